@@ -1,0 +1,11 @@
+namespace Vessra.Engine;
+
+public enum PlatformKind
+{
+    Android,
+    IPhone,
+    Web,
+    Windows,
+    MacOS,
+    Linux,
+}

@@ -1,0 +1,59 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+
+namespace Vessra.Engine;
+
+/// <summary>HTTP GET requests. A failed one throws <see cref="HttpRequestException"/>.</summary>
+public static class Http
+{
+    private const int LargestText = 4 << 20;
+
+    // Callers bring their own time-outs, measured on the engine's clock.
+    private static readonly HttpClient Client = new()
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = LargestText,
+    };
+
+    /// <summary>Fetches a UTF-8 text; a bad URL throws at once, any other failure through the task.</summary>
+    /// <exception cref="TimeoutException">The whole body did not arrive in time.</exception>
+    public static Task<string> GetText(string url, int timeoutSeconds) => GetText(Resolve(url), timeoutSeconds);
+
+    /// <summary>Sends the request and returns as soon as the headers of a successful response have arrived.</summary>
+    public static async Task<HttpResponseMessage> Open(string url, CancellationToken cancellation)
+    {
+        var response = await Client.GetAsync(Resolve(url), HttpCompletionOption.ResponseHeadersRead, cancellation)
+            .ConfigureAwait(false);
+        try
+        {
+            return response.EnsureSuccessStatusCode();
+        }
+        catch (HttpRequestException)
+        {
+            response.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Accepts absolute http and https URLs only.</summary>
+    public static bool TryParseUrl(string? text, [NotNullWhen(true)] out Uri? url) =>
+        Uri.TryCreate(text, UriKind.Absolute, out url) && url.Scheme is "http" or "https";
+
+    private static async Task<string> GetText(Uri url, int timeoutSeconds)
+    {
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds), Host.Clock);
+        try
+        {
+            var body = await Client.GetByteArrayAsync(url, timeout.Token).ConfigureAwait(false);
+            return Encoding.UTF8.GetString(body).TrimStart('\uFEFF');
+        }
+        catch (OperationCanceledException)
+        {
+            throw new TimeoutException($"No answer from {url} within {timeoutSeconds} seconds.");
+        }
+    }
+
+    private static Uri Resolve(string text) => TryParseUrl(text, out var url)
+        ? Host.Settings.Redirect?.Apply(url) ?? url
+        : throw new HttpRequestException($"\"{text}\" is not an http or https URL.");
+}

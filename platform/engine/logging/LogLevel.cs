@@ -1,0 +1,9 @@
+namespace Vessra.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,8 @@
+namespace Vessra.Engine;
+
+public enum TextAlignment
+{
+    Left,
+    Center,
+    Right,
+}
