@@ -1,0 +1,136 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Text;
+using ZipException = ICSharpCode.SharpZipLib.Zip.ZipException;
+
+namespace Vessra.Tests;
+
+/// <summary>The standard library's zip code is the independent reader and writer. An entry reads "name=text".</summary>
+public sealed class ZipTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_new_archive_holds_its_buffers_as_they_were_at_the_commit()
+    {
+        var archive = new vmoZipFile();
+        var buffer = "abcdef"u8.ToArray();
+        archive.Add("dir/关卡.txt", buffer, 3);
+        archive.Add("empty", buffer, 0);
+        Assert.Throws<ArgumentOutOfRangeException>(() => archive.Add("too long", buffer, 7));
+        buffer[0] = (byte)'X';
+        archive.CommitUpdate();
+        buffer[1] = (byte)'Y';
+
+        Assert.Equal(["dir/关卡.txt=Xbc", "empty="], SaveAndRead(archive));
+        Assert.Equal("Xbc"u8.ToArray(), archive.Extract(archive.GetEntryByIndex(0)!));
+        Assert.Throws<InvalidOperationException>(() => archive.Add("late", buffer, 1));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Entries_are_found_by_position_and_by_name_in_any_case(bool isCached)
+    {
+        var text = new string('x', 100_000);
+        var archive = new vmoZipFile(Pack("empty=", $"Dir/Été.txt={text}"));
+        if (isCached)
+        {
+            archive.CacheEntry();
+        }
+
+        var entry = archive.GetEntryByName("DIR/éTÉ.TXT")!;
+
+        Assert.Equal((2, "Dir/Été.txt", 100_000), (archive.Count, entry.Name, entry.Size));
+        Assert.InRange(entry.CompressedSize, 1, 2_000);
+        Assert.Equal(text, Encoding.UTF8.GetString(archive.Extract(entry)));
+        Assert.Empty(archive.Extract(archive.GetEntryByIndex(0)!));
+        Assert.Null(archive.GetEntryByName("missing"));
+        Assert.Throws<IndexOutOfRangeException>(() => archive.GetEntryByIndex(2));
+    }
+
+    [Fact]
+    public void Names_that_differ_only_in_case_end_the_cache()
+    {
+        var archive = new vmoZipFile(Pack("a=1", "A=2", "b=3"));
+
+        Assert.Throws<ArgumentException>(archive.CacheEntry);
+
+        Assert.Equal("a", archive.GetEntryByName("A")?.Name);
+        Assert.Null(archive.GetEntryByName("b"));
+    }
+
+    [Fact]
+    public void An_opened_archive_is_read_only_and_a_closed_one_is_spent()
+    {
+        Assert.Throws<ZipException>(() => new vmoZipFile("not an archive, though long enough"u8.ToArray()));
+        var opened = new vmoZipFile(Pack("a=1"));
+        Assert.Throws<InvalidOperationException>(() => opened.Add("b", [1], 1));
+        opened.CommitUpdate();
+        opened.SaveToFile(_folder["opened.zip"]);
+
+        var closed = new vmoZipFile();
+        closed.Close();
+        closed.Close();
+        closed.SaveToFile(_folder["closed.zip"]);
+
+        Assert.Throws<ObjectDisposedException>(() => closed.Count);
+        Assert.Empty(Directory.GetFiles(_folder.Root));
+    }
+
+    [Theory]
+    [InlineData("a=1 b=long-and-old", "c=3 b=new", "a=1 b=new c=3")]
+    [InlineData("dir/= a= b=1 c=2", "b= other/=", "c=2")]
+    [InlineData("a=1 A=2 b=3", "B=4 c=5 C=6", "a=1 A=2 b=3 B=4 c=5 C=6")]
+    [InlineData("a=1 a=2", "b=3 b=4", "a=1 b=3")]
+    [InlineData("/a=1 a=2", "关卡=3", "/a=1 a=2 关卡=3")]
+    [InlineData("a=", "b=", "")]
+    public void Merging_keeps_the_order_prefers_the_new_and_drops_the_empty(string old, string update, string expected)
+    {
+        var merged = vmoZipFile.Merge(new vmoZipFile(Pack(old.Split(' '))), new vmoZipFile(Pack(update.Split(' '))));
+
+        Assert.Equal(expected, string.Join(' ', SaveAndRead(merged)));
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void An_entry_that_is_not_of_its_declared_size_is_an_error(int declared)
+    {
+        // The size stands twice: in the entry's own header and in the directory at the end.
+        var bytes = Pack("a=12345");
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(22), declared);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(bytes.IndexOf("PK\x01\x02"u8) + 24), declared);
+        var archive = new vmoZipFile(bytes);
+
+        var error = Assert.Throws<ZipException>(() => archive.Extract(archive.GetEntryByIndex(0)!));
+        Assert.Contains("bytes it declares", error.Message);
+        Assert.Throws<ZipException>(() => vmoZipFile.Merge(archive, new vmoZipFile(Pack("b=1"))));
+    }
+
+    private static byte[] Pack(params string[] entries)
+    {
+        var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (var entry in entries.Select(entry => entry.Split('=')))
+            {
+                using var content = archive.CreateEntry(entry[0]).Open();
+                content.Write(Encoding.UTF8.GetBytes(entry[1]));
+            }
+        }
+
+        return bytes.ToArray();
+    }
+
+    private string[] SaveAndRead(vmoZipFile archive)
+    {
+        archive.SaveToFile(_folder["saved.zip"]);
+
+        // Latin-1 garbles any name that is not marked as UTF-8, as other readers would.
+        using var saved = ZipFile.Open(_folder["saved.zip"], ZipArchiveMode.Read, Encoding.Latin1);
+        return [.. saved.Entries.Select(entry => $"{entry.FullName}={new StreamReader(entry.Open()).ReadToEnd()}")];
+    }
+}
