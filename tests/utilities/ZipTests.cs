@@ -25,6 +25,7 @@ public sealed class ZipTests : IDisposable
         buffer[1] = (byte)'Y';
 
         Assert.Equal(["dir/关卡.txt=Xbc", "empty="], SaveAndRead(archive));
+        Assert.Equal(3, archive.GetEntryByIndex(0)!.native.HostSystem); // Unix: unzip garbles a DOS entry's name.
         Assert.Equal("Xbc"u8.ToArray(), archive.Extract(archive.GetEntryByIndex(0)!));
         Assert.Throws<InvalidOperationException>(() => archive.Add("late", buffer, 1));
     }
@@ -131,6 +132,7 @@ public sealed class ZipTests : IDisposable
 
         // Latin-1 garbles any name that is not marked as UTF-8, as other readers would.
         using var saved = ZipFile.Open(_folder["saved.zip"], ZipArchiveMode.Read, Encoding.Latin1);
+        Assert.All(saved.Entries, entry => Assert.Equal(0x81A4, entry.ExternalAttributes >>> 16));
         return [.. saved.Entries.Select(entry => $"{entry.FullName}={new StreamReader(entry.Open()).ReadToEnd()}")];
     }
 }

@@ -5,6 +5,9 @@ using ICSharpCode.SharpZipLib.Zip;
 [SuppressMessage("Design", "CA1001", Justification = "It holds only memory, which Close lets go of early.")]
 public class vmoZipFile
 {
+    // The mode "-rw-r--r--", in the upper half of the attributes.
+    private const int PlainUnixFile = 0x81A4 << 16;
+
     internal ZipFile? m_ZipFile;
     internal MemoryStream? m_NewArchiveStream;
     internal Dictionary<string, int>? m_ZipEntryCache;
@@ -51,9 +54,8 @@ public class vmoZipFile
             var content = file.Read(entry);
             if (content.Length > 0)
             {
-                // Given a bare name the library would tidy it, and two entries could end up as one.
-                merged.Archive.Add(
-                    new BytesStaticDataSource(content, content.Length), new ZipEntry(name) { IsUnicodeText = true });
+                // Not through Add, which tidies the name: two entries could end up as one.
+                merged.Queue(name, content, content.Length);
             }
         }
 
@@ -95,7 +97,7 @@ public class vmoZipFile
         // Found only at the commit, a bad length would cost every other queued entry as well.
         ArgumentOutOfRangeException.ThrowIfNegative(len);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(len, buffer.Length);
-        Archive.Add(new BytesStaticDataSource(buffer, len), entryName);
+        Queue(Archive.NameTransform.TransformFile(entryName), buffer, len);
     }
 
     /// <summary>The entry's uncompressed content.</summary>
@@ -132,6 +134,16 @@ public class vmoZipFile
     }
 
     private static vmoZipEntry? Wrap(ZipEntry? entry) => entry is null ? null : new vmoZipEntry(entry);
+
+    // Some readers take the name of an entry made on DOS, the library's default, for a code page even if it is UTF-8.
+    private void Queue(string name, byte[] content, int count) => Archive.Add(
+        new BytesStaticDataSource(content, count),
+        new ZipEntry(name)
+        {
+            IsUnicodeText = true,
+            HostSystem = (int)HostSystemID.Unix,
+            ExternalFileAttributes = PlainUnixFile,
+        });
 
     private byte[] Read(ZipEntry entry)
     {
