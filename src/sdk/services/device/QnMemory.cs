@@ -1,0 +1,12 @@
+using Newtonsoft.Json;
+
+namespace Quarnet.ZorvoSDK.Services;
+
+public class QnMemory
+{
+    [JsonProperty("totalMemory")]
+    public float TotalMemory;
+
+    [JsonProperty("uniqueMemory")]
+    public float UniqueMemory;
+}
