@@ -22,9 +22,7 @@ internal static class ServiceReader
             misuses.Add(new(service.Name, fault, service.Locations[0]));
         }
 
-        // A member with a body needs no proxy, and an accessor is reported with its property or event.
-        foreach (var member in service.GetMembers().Where(member => member is
-            { IsAbstract: true } and not (ITypeSymbol or IMethodSymbol { AssociatedSymbol: not null })))
+        foreach (var member in service.GetMembers().Where(NeedsProxy))
         {
             if (WhyNot(member) is { } reason)
             {
@@ -38,6 +36,10 @@ internal static class ServiceReader
 
         return new Service(service.Name, service.ToDisplayString(AsInCode), new(methods), new(misuses));
     }
+
+    // A member with a body needs none, and an accessor is reported with its property or event.
+    private static bool NeedsProxy(ISymbol member) =>
+        member.IsAbstract && member is not (ITypeSymbol or IMethodSymbol { AssociatedSymbol: not null });
 
     private static Service.Method Read(IMethodSymbol method) => new(
         CodeName(method.Name),
