@@ -19,6 +19,7 @@ public sealed class TestEngine : IDisposable
         {
             DataFolder = Folder["data"],
             PackedFolder = Folder["packed"],
+            SourceFolder = Folder["source"],
             Clock = Clock,
             Platform = PlatformKind.Android,
             OpenBrowser = OpenedPages.Add,

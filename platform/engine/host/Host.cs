@@ -14,6 +14,9 @@ public static class Host
     /// <summary>Where the device's lasting state is kept.</summary>
     public static string DataFolder => Settings.DataFolder;
 
+    /// <inheritdoc cref="HostSettings.SourceFolder"/>
+    public static string? SourceFolder => Settings.SourceFolder;
+
     /// <exception cref="NotSupportedException">The host has no Java side.</exception>
     public static IJavaBridge Java => Settings.Java ?? throw new NotSupportedException("This host has no Java side.");
 

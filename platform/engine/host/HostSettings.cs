@@ -8,6 +8,9 @@ public sealed record HostSettings
     /// <summary>The folder of the files packed with the application.</summary>
     public string PackedFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "packed");
 
+    /// <summary>The folder of the game's unpacked assets, on a machine that has them.</summary>
+    public string? SourceFolder { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public bool IsDevelopment { get; init; }

@@ -1,0 +1,10 @@
+namespace Vessra.Assets;
+
+public static class SourceFolder
+{
+    /// <summary>The locations of the assets in a folder: their paths below it, with forward slashes, in order.</summary>
+    public static IEnumerable<string> Locations(string folder) => Directory
+        .EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = false })
+        .Select(path => Path.GetRelativePath(folder, path).Replace(Path.DirectorySeparatorChar, '/'))
+        .Order(StringComparer.Ordinal);
+}

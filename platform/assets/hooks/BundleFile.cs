@@ -1,0 +1,3 @@
+namespace Vessra.Assets;
+
+public readonly record struct BundleFile(string BundleName, string FilePath);

@@ -1,0 +1,3 @@
+using Vessra.Engine;
+
+public sealed class SceneObjectEvent : SceneEvent<SceneObject>;

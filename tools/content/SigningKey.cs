@@ -1,0 +1,40 @@
+using System.Security.Cryptography;
+using Vessra.Assets;
+
+namespace Vessra.Content;
+
+public static class SigningKey
+{
+    public const string PrivateFile = "private-key.pem";
+
+    /// <summary>Never overwrites a private key: applications in the field would refuse all later content.</summary>
+    public static void Create(string folder)
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var onlyNew = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+        {
+            onlyNew.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        Directory.CreateDirectory(folder);
+        using var privateFile = new StreamWriter(Path.Combine(folder, PrivateFile), onlyNew);
+        privateFile.WriteLine(key.ExportPkcs8PrivateKeyPem());
+        File.WriteAllText(Path.Combine(folder, AssetPackages.PublicKeyFile), key.ExportSubjectPublicKeyInfoPem());
+    }
+
+    public static ECDsa Read(string path)
+    {
+        var key = ECDsa.Create();
+        try
+        {
+            key.ImportFromPem(File.ReadAllText(path));
+            return key.KeySize == 256 ? key : throw new CryptographicException();
+        }
+        catch (Exception error) when (error is ArgumentException or CryptographicException)
+        {
+            key.Dispose();
+            throw new CryptographicException($"{path} does not hold an ECDSA P-256 key.");
+        }
+    }
+}
