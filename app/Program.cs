@@ -1,0 +1,48 @@
+using Vessra.Engine;
+using Vessra.Window;
+using webgl;
+
+namespace Vessra.App;
+
+/// <summary>Puts the platform layers together and loads the launcher scene, which does the rest.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        ConsoleLog.Attach();
+        return CommandLine.Run(args, options =>
+        {
+            try
+            {
+                Run(options);
+                return 0;
+            }
+            catch (Exception error)
+                when (error is WindowException or SceneException or IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine(error.Message);
+                return 1;
+            }
+        });
+    }
+
+    private static void Run(Options options)
+    {
+        using var window = options.IsHeadless ? null : new DesktopWindow("Vessra");
+        using var loop = new GameLoop(new HostSettings
+        {
+            DataFolder = options.DataFolder,
+            SourceFolder = Path.Combine(AppContext.BaseDirectory, "..", "content"),
+            IsDevelopment = options.IsDevelopment,
+            Redirect = options.ContentOrigin is { } origin ? new HostRedirect(BuildSettings.ContentHost, origin) : null,
+            Keyboard = window?.Keyboard,
+        });
+        Scenes.AddComponentTypes(typeof(UpdateDll).Assembly);
+        Scenes.AddComponentTypes(typeof(ClientTimer).Assembly);
+        Scenes.AddComponentTypes(typeof(QuitButton).Assembly);
+        Scenes.Load(File.ReadAllBytes(options.SceneFile), options.SceneFile);
+
+        using var quitTimer = Host.Clock.CreateTimer(_ => loop.Quit(), null, options.QuitAfter, Timeout.InfiniteTimeSpan);
+        loop.Run(window);
+    }
+}
