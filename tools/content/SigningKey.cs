@@ -29,12 +29,14 @@ public static class SigningKey
         try
         {
             key.ImportFromPem(File.ReadAllText(path));
-            return key.KeySize == 256 ? key : throw new CryptographicException();
+            return key.ExportParameters(includePrivateParameters: true).D is { Length: 32 }
+                ? key
+                : throw new CryptographicException();
         }
         catch (Exception error) when (error is ArgumentException or CryptographicException)
         {
             key.Dispose();
-            throw new CryptographicException($"{path} does not hold an ECDSA P-256 key.");
+            throw new CryptographicException($"{path} does not hold a private ECDSA P-256 key.");
         }
     }
 }

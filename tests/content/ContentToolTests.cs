@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using Vessra.Assets;
+using Vessra.Content;
+
+namespace Vessra.Tests;
+
+public sealed class ContentToolTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public ContentToolTests()
+    {
+        _folder.Write("source/a.txt", "abc");
+        _folder.Write("source/code/b.dll", "abc");
+        _folder.Write("source/c.json", "abc");
+        Assert.Equal((0, ""), Run("keys keys"));
+    }
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Pack_writes_each_form_and_a_manifest_that_the_public_key_verifies()
+    {
+        Assert.Equal((0, ""), Run("pack source site --as 1.2 --key keys/private-key.pem --stream *.dll --offset *.json"));
+
+        var json = File.ReadAllBytes(_folder["site/vessra-1.2.manifest"]);
+        var files = Manifest.Parse(json).Bundles
+            .ToDictionary(bundle => bundle.Name, bundle => File.ReadAllBytes(_folder[$"site/{bundle.FileName}"]));
+        Assert.Equal("abc"u8, files["a.txt"]);
+        Assert.Equal("abc"u8, files["c.json"].AsSpan(32));
+        Assert.Equal([0x61 ^ BundleStream.KEY, 0x62 ^ BundleStream.KEY, 0x63 ^ BundleStream.KEY], files["code/b.dll"]);
+        Assert.Equal("1.2", File.ReadAllText(_folder["site/vessra.version"]));
+        using var key = ECDsa.Create();
+        key.ImportFromPem(File.ReadAllText(_folder["keys/content-key.pem"]));
+        Assert.True(key.VerifyData(json, File.ReadAllBytes(_folder["site/vessra-1.2.signature"]), HashAlgorithmName.SHA256));
+    }
+
+    [Theory]
+    [InlineData("keys keys", "already exists")]
+    [InlineData("pack source site --as ../1 --key keys/private-key.pem", "is not a version")]
+    [InlineData("pack source site --as 1 --key source/a.txt", "does not hold a private ECDSA P-256 key")]
+    [InlineData("pack source site --as 1 --key keys/content-key.pem", "does not hold a private ECDSA P-256 key")]
+    [InlineData("pack source source/site --as 1 --key keys/private-key.pem", "must not lie inside the source")]
+    public void A_mistake_is_told_in_one_line(string arguments, string expected)
+    {
+        var (status, error) = Run(arguments);
+
+        Assert.Equal(1, status);
+        Assert.Contains(expected, Assert.Single(error.TrimEnd().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    public async Task Serve_gives_out_the_folders_files_whole_and_no_others(uint rate)
+    {
+        await using var server = await StaticServer.Start(_folder["source"], bytesPerSecond: rate);
+        using var client = new HttpClient { BaseAddress = server.Origin };
+
+        Assert.Equal("abc", await client.GetStringAsync("code/b.dll?t=1"));
+        await Assert.ThrowsAsync<HttpRequestException>(() => client.GetStringAsync("..%2fkeys%2fprivate-key.pem"));
+    }
+
+    private (int Status, string Error) Run(string arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo(Repository.PathOf("artifacts/tools/vessra-content"), arguments)
+        {
+            WorkingDirectory = _folder.Root,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var error = tool.StandardError.ReadToEnd();
+        tool.WaitForExit();
+        return (tool.ExitCode, error);
+    }
+}
