@@ -1,4 +1,6 @@
 using Vessra.Engine;
+using Vessra.Java;
+using Vessra.Sample;
 using Vessra.Window;
 using webgl;
 
@@ -35,6 +37,7 @@ internal static class Program
             SourceFolder = Path.Combine(AppContext.BaseDirectory, "..", "content"),
             IsDevelopment = options.IsDevelopment,
             Redirect = options.ContentOrigin is { } origin ? new HostRedirect(BuildSettings.ContentHost, origin) : null,
+            Java = options.JavaClassPath is { } classPath ? new JniBridge(classPath) : new DesktopSdk(),
             Keyboard = window?.Keyboard,
         });
         Scenes.AddComponentTypes(typeof(UpdateDll).Assembly);

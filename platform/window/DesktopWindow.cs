@@ -56,6 +56,7 @@ public sealed class DesktopWindow : IScreen, IDisposable
     public void Draw()
     {
         _painter.Begin();
+        _keyboard.Screen = _painter.Screen;
         _view.Draw(_keyboard);
         _painter.End();
     }
@@ -119,7 +120,7 @@ public sealed class DesktopWindow : IScreen, IDisposable
         if (_keyboard.Covers(position))
         {
             // The scene does not hear of it, so the field that is being edited keeps the focus.
-            if (change.IsDown && KeyboardStrip.ConfirmArea.Contains(position))
+            if (change.IsDown && _keyboard.ConfirmArea.Contains(position))
             {
                 _keyboard.Finish(confirmed: true);
             }

@@ -7,15 +7,20 @@ namespace Vessra.Window;
 /// <summary>The desktop's on-screen keyboard: an input strip at the bottom of the window, fed by the real one.</summary>
 internal sealed class KeyboardStrip : IHostKeyboard
 {
-    public static readonly Rect Area = new(0, 648, 1280, 72);
-    public static readonly Rect TextArea = new(24, 660, 1096, 48);
-    public static readonly Rect ConfirmArea = new(1136, 660, 120, 48);
-
     public event Action<KeyboardResult>? Input;
 
     public event Action<KeyboardResult>? Confirm;
 
     public event Action<KeyboardResult>? Complete;
+
+    /// <summary>The whole window, in the canvas's units.</summary>
+    public Rect Screen { get; set; }
+
+    public Rect Area => Screen with { Y = Screen.Y + Screen.Height - 72, Height = 72 };
+
+    public Rect TextArea => new(Area.X + 24, Area.Y + 12, Area.Width - 184, 48);
+
+    public Rect ConfirmArea => TextArea with { X = Area.X + Area.Width - 144, Width = 120 };
 
     /// <summary>Null while the strip is closed.</summary>
     public KeyboardOptions? Options { get; private set; }

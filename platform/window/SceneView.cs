@@ -30,11 +30,11 @@ internal sealed class SceneView(Painter painter)
 
         if (keyboard.Options is { } options)
         {
-            painter.Fill(KeyboardStrip.Area, StripColor, radius: 0);
-            painter.Fill(KeyboardStrip.TextArea, White, Radius);
-            DrawEditedLine(KeyboardStrip.TextArea, keyboard.Text, 24, StripText, keyboard.IsSelected);
-            painter.Fill(KeyboardStrip.ConfirmArea, ConfirmColor, Radius);
-            painter.Write(KeyboardStrip.ConfirmArea, options.ConfirmType, 24, White, TextAlignment.Center);
+            painter.Fill(keyboard.Area, StripColor, radius: 0);
+            painter.Fill(keyboard.TextArea, White, Radius);
+            DrawEditedLine(keyboard.TextArea, keyboard.Text, 24, StripText, keyboard.IsSelected);
+            painter.Fill(keyboard.ConfirmArea, ConfirmColor, Radius);
+            painter.Write(keyboard.ConfirmArea, options.ConfirmType, 24, White, TextAlignment.Center);
         }
     }
 

@@ -1,0 +1,121 @@
+using Microsoft.AspNetCore.Http;
+using Vessra.Assets;
+using Vessra.Content;
+
+namespace Vessra.Tests;
+
+public sealed class ProgramTests : IDisposable
+{
+    private readonly TestSite _site = new(SigningKey.Read(Repository.PathOf("artifacts/keys/private-key.pem")));
+
+    public ProgramTests() => _site.Folder.Write("site/google/android/game_config.json", TestSite.Config());
+
+    public void Dispose() => _site.Dispose();
+
+    [Theory]
+    [InlineData("--help", 0, "--content-origin <URL>")]
+    [InlineData("--headles", 1, "Unrecognized command or argument '--headles'")]
+    [InlineData("--quit-after soon", 1, "--quit-after takes a number of seconds")]
+    [InlineData("--content-origin ftp://a", 1, "--content-origin takes an http or https URL")]
+    [InlineData("--scene /no/such.json", 1, "/no/such.json")]
+    [InlineData("--headless --scene /dev/null", 1, "/dev/null, at line 1")]
+    [InlineData("--quit-after 1", 1, "There is no display")]
+    public void What_keeps_the_program_from_starting_is_said_plainly(string arguments, int status, string expected)
+    {
+        using var program = new RunningProgram(arguments.Split(' '));
+
+        Assert.Equal(status, program.WaitForExit());
+        Assert.Contains(program.Lines, line => line.Contains(expected));
+        Assert.DoesNotContain(program.Lines, line => line.Contains("   at "));
+    }
+
+    [Fact]
+    public void The_program_quits_in_time_with_status_zero_also_while_it_waits_for_a_server()
+    {
+        _site.Faults[".version"] = TestSite.Stall;
+        using var program = Start("--quit-after", "0.5");
+
+        Assert.Equal(0, program.WaitForExit());
+    }
+
+    [Theory]
+    [InlineData("Editor", "simulated")]
+    [InlineData("Stream", "1.0")]
+    public void Another_scene_starts_the_sample_in_another_play_mode(string mode, string version)
+    {
+        using var program = Start("--scene", LauncherScene("OnLine", mode), "--development");
+
+        program.WaitFor("SDK 已就绪");
+
+        Assert.Contains($"[info] Game code of version {version} is running", program.Lines);
+        Assert.Contains(program.Lines, line => line.Contains("funName = initializeSDK"));
+    }
+
+    [Fact]
+    public void A_class_path_without_the_adapter_fails_the_first_sdk_call_by_name()
+    {
+        using var program = Start("--scene", LauncherScene("OnLine", "Stream"), "--java-classpath", _site.Folder.Root);
+
+        program.WaitFor("[exception] Vessra.Engine.JavaException");
+
+        Assert.Contains(program.Lines, line => line.Contains("MotraCrossAdapter"));
+    }
+
+    [Fact]
+    public void A_changed_assembly_runs_at_the_next_start_and_is_all_that_is_downloaded()
+    {
+        var files = TestGame.Files("first");
+        _site.Publish("2", files, BundleForm.Stream);
+        AssertStarts("first", "Start first");
+        files["Game.dll"] = TestGame.Files("second")["Game.dll"];
+        var changed = _site.Publish("3", files, BundleForm.Stream).Bundles.Single(bundle => bundle.Name == "Game.dll");
+        _site.Requests.Clear();
+
+        AssertStarts("second", "Start first");
+
+        Assert.Equal([changed.FileName], _site.BundleRequests);
+    }
+
+    [Fact]
+    public void After_a_kill_in_mid_download_the_previous_version_starts_and_then_the_update_goes_on()
+    {
+        _site.Publish("2", TestGame.Files("old"));
+        AssertStarts("old", "Start old");
+        var bundles = _site.Publish("3", TestGame.Files("new")).Bundles;
+        var (code, scene) = (bundles[0].FileName, bundles[1].FileName);
+        _site.Faults[scene] = async request =>
+        {
+            await request.Response.WriteAsync("{");
+            await TestSite.Stall(request);
+        };
+        var sandbox = _site.Folder["data/sandbox/vessra/bundles"];
+        using (var killed = Start())
+        {
+            killed.WaitUntil(
+                () => File.Exists($"{sandbox}/{code}") && new FileInfo($"{sandbox}/{scene}.part") is { Exists: true, Length: 1 },
+                "one whole file and a piece of the other");
+        }
+
+        _site.Faults[scene] = TestSite.Refuse;
+        AssertStarts("old", "Start old", "--scene", LauncherScene("Force", "WeakUpdate"));
+        _site.Faults.Clear();
+        _site.Requests.Clear();
+        AssertStarts("new", "Start new");
+
+        Assert.Equal([scene], _site.BundleRequests);
+        Assert.Equal(new[] { code, scene }.Order(), Directory.GetFiles(sandbox).Select(Path.GetFileName).Order());
+    }
+
+    private string LauncherScene(string option, string replacement) => _site.Folder.Write(
+        "other.scene.json", File.ReadAllText(Repository.PathOf("app/launcher.scene.json")).Replace(option, replacement));
+
+    private RunningProgram Start(params string[] more) =>
+        new(["--headless", "--data", _site.Folder["data"], "--content-origin", _site.Origin.AbsoluteUri, .. more]);
+
+    private void AssertStarts(string code, string scene, params string[] more)
+    {
+        using var program = Start(more);
+        program.WaitFor("Scene name is");
+        Assert.Equal([$"[info] init {code}", $"[info] Scene name is {scene}"], program.Lines[^2..]);
+    }
+}
