@@ -6,7 +6,8 @@ import java.util.function.Supplier;
 /** The root object, which finds services by name. A new service is a class and a line here. */
 final class Services implements NativeObject {
     private static final Map<String, Supplier<NativeObject>> BY_NAME = Map.of(
-        "Probe", Probe::new);
+        "Probe", Probe::new,
+        "PayService", PayService::new);
 
     @Override
     public String call(String method, String[] args) throws NativeError {
