@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Vessra.Engine;
 
 namespace Vessra.Java;
@@ -24,18 +23,25 @@ internal sealed class JniClass : IJavaClass
     {
         var env = _jvm.Env;
         var id = _takingTexts.Find(env, method);
-        nint result = 0;
-        env.PushLocalFrame(4);
+
+        // Two deletions cost less than a local frame, on the path of every service call.
+        nint javaText = 0, javaTexts = 0;
         try
         {
-            result = env.CallStaticObject(_class, id, number, env.NewString(text), NewStrings(env, texts));
+            javaText = env.NewString(text);
+            if (texts is not null)
+            {
+                javaTexts = env.NewArray(texts.Length, _jvm.StringClass);
+                Fill(env, javaTexts, texts);
+            }
+
+            return new JavaRef(env.CallStaticObject(_class, id, number, javaText, javaTexts));
         }
         finally
         {
-            result = env.PopLocalFrame(result);
+            env.DeleteLocalRef(javaTexts);
+            env.DeleteLocalRef(javaText);
         }
-
-        return new JavaRef(result);
     }
 
     public JavaRef CallStatic(string method)
@@ -50,31 +56,37 @@ internal sealed class JniClass : IJavaClass
         env.CallStaticVoid(_class, _takingNumber.Find(env, method), number);
     }
 
-    private nint NewStrings(JniEnv env, string?[]? texts)
+    private static void Fill(JniEnv env, nint array, string?[] texts)
     {
-        if (texts is null)
-        {
-            return 0;
-        }
-
-        var array = env.NewArray(texts.Length, _jvm.StringClass);
         for (var i = 0; i < texts.Length; i++)
         {
             var element = env.NewString(texts[i]);
             env.SetArrayElement(array, i, element);
             env.DeleteLocalRef(element);
         }
-
-        return array;
     }
 
     /// <summary>The class's static methods of one shape, each looked up at its first call.</summary>
     private sealed class Methods(nint type, JavaKind result, params string[] arguments)
     {
-        private readonly ConcurrentDictionary<string, nint> _found = new();
+        // A shape has a method or two, which are compared faster than a name is hashed.
+        private (string Name, nint Id)[] _found = [];
 
-        public nint Find(JniEnv env, string name) => _found.TryGetValue(name, out var id)
-            ? id
-            : _found[name] = JavaMembers.FindStaticMethod(env, type, name, result, arguments);
+        public nint Find(JniEnv env, string name)
+        {
+            var known = _found;
+            foreach (var method in known)
+            {
+                if (method.Name == name)
+                {
+                    return method.Id;
+                }
+            }
+
+            // Of two threads that add at once one loses, and looks its method up again.
+            var id = JavaMembers.FindStaticMethod(env, type, name, result, arguments);
+            _found = [.. known, (name, id)];
+            return id;
+        }
     }
 }
