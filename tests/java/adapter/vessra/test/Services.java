@@ -7,7 +7,10 @@ import java.util.function.Supplier;
 final class Services implements NativeObject {
     private static final Map<String, Supplier<NativeObject>> BY_NAME = Map.of(
         "Probe", Probe::new,
-        "PayService", PayService::new);
+        "PayService", PayService::new,
+        // The benchmark's two do no work, so that only the crossing is timed.
+        "Gme", () -> (method, args) -> args[0],
+        "LocalPushService", () -> (method, args) -> null);
 
     @Override
     public String call(String method, String[] args) throws NativeError {
