@@ -62,4 +62,28 @@ public sealed class AwaitTests
         Assert.Equal(["first", "second", "late"], ran);
         Assert.Equal(1, adapter.GetResult());
     }
+
+    [Fact]
+    public void A_continuation_registered_while_another_thread_completes_runs_once()
+    {
+        var results = Enumerable.Range(0, 20_000).Select(_ => new Pending()).ToArray();
+        var adapters = Array.ConvertAll(results, result => result.GetAwaiter());
+        var runs = new int[results.Length];
+        using var together = new Barrier(2);
+        void InStep(Action<int> work)
+        {
+            for (var i = 0; i < runs.Length; i++)
+            {
+                together.SignalAndWait();
+                work(i);
+            }
+        }
+
+        var completer = new Thread(() => InStep(i => results[i].Subscriber.OnSuccess(i)));
+        completer.Start();
+        InStep(i => adapters[i].OnCompleted(() => Interlocked.Increment(ref runs[i])));
+        completer.Join();
+
+        Assert.Equal(0, runs.Count(count => count != 1));
+    }
 }
