@@ -27,12 +27,12 @@ public sealed class LifetimeTests
             native.DuringCall = () =>
             {
                 ReleaseWhatIsDropped();
-                Assert.DoesNotContain(id, native.Released);
+                Assert.Equal(0, native.ReleasesOf(id));
             };
             native.Reply([null]);
             call();
             ReleaseWhatIsDropped();
-            Assert.Single(native.Released, released => released == id);
+            Assert.Equal(1, native.ReleasesOf(id));
         }
     });
 }

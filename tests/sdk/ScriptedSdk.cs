@@ -1,21 +1,20 @@
 namespace Vessra.Tests;
 
 /// <summary>An engine whose native side writes down each call and answers what the test has queued.</summary>
-internal sealed class ScriptedSdk : IJavaBridge, IJavaClass, System.IDisposable
+internal sealed class ScriptedSdk : System.IDisposable
 {
     private readonly List<string> _calls = [];
     private readonly Queue<string?[]> _replies = new();
-    private (long Target, string Method, string?[] Texts) _message;
-    private bool _hasMessage;
-    private string?[] _array = [];
+    private readonly FakeJava _java;
     private long _nextEngineId;
 
-    public ScriptedSdk(bool isDevelopment = false) =>
-        Engine = new TestEngine(settings => settings with { Java = this, IsDevelopment = isDevelopment });
+    public ScriptedSdk(bool isDevelopment = false)
+    {
+        _java = new FakeJava { Answer = Answer };
+        Engine = new TestEngine(settings => settings with { Java = _java, IsDevelopment = isDevelopment });
+    }
 
     public TestEngine Engine { get; }
-
-    public List<long> Released { get; } = [];
 
     public Action? DuringCall { get; set; }
 
@@ -38,41 +37,18 @@ internal sealed class ScriptedSdk : IJavaBridge, IJavaClass, System.IDisposable
     /// <summary>Calls an engine-side object, and runs the frame that delivers the call.</summary>
     public void Deliver(long target, string method, params string?[] texts)
     {
-        (_message, _hasMessage) = ((target, method, texts), true);
+        _java.QueueCall(target, method, texts);
         Engine.Step();
     }
 
-    public IJavaClass FindClass(string fullName) => this;
-
-    public JavaRef CallStatic(string method, long number, string? text, string?[]? texts)
-    {
-        _calls.Add($"{number}.{text}({string.Join(", ", texts!)})");
-        DuringCall?.Invoke();
-        _array = _replies.TryDequeue(out var reply) ? reply : ["""{"__ref":7}"""];
-        return new JavaRef(1);
-    }
-
-    public JavaRef CallStatic(string method) => new(Interlocked.Exchange(ref _hasMessage, false) ? 1 : 0);
-
-    public void CallStaticVoid(string method, long number) => Released.Add(number);
-
-    public int GetIntField(JavaRef target, string name) => 1;
-
-    public long GetLongField(JavaRef target, string name) => _message.Target;
-
-    public string? GetStringField(JavaRef target, string name) => _message.Method;
-
-    public JavaRef GetObjectField(JavaRef target, string name)
-    {
-        _array = _message.Texts;
-        return new JavaRef(1);
-    }
-
-    public string?[] ReadStrings(JavaRef array) => _array;
-
-    public void Release(JavaRef reference)
-    {
-    }
+    public int ReleasesOf(long id) => _java.Calls.Count(call => call == $"unref {id}");
 
     public void Dispose() => Engine.Dispose();
+
+    private string?[] Answer(long target, string? method, string?[]? texts)
+    {
+        _calls.Add($"{target}.{method}({string.Join(", ", texts!)})");
+        DuringCall?.Invoke();
+        return _replies.TryDequeue(out var reply) ? reply : ["""{"__ref":7}"""];
+    }
 }

@@ -1,7 +1,9 @@
-namespace Vessra.Tests;
+using Vessra.Engine;
+
+namespace Vessra.Testing;
 
 /// <summary>A Java side that misbehaves on request, and counts the references that it has handed out.</summary>
-internal sealed class FakeJava : IJavaBridge, IJavaClass
+public sealed class FakeJava : IJavaBridge, IJavaClass
 {
     private readonly Dictionary<nint, object> _references = [];
     private nint _lastHandle;
@@ -9,6 +11,9 @@ internal sealed class FakeJava : IJavaBridge, IJavaClass
     public Queue<Dictionary<string, object?>> Messages { get; } = [];
 
     public string?[]? Reply { get; set; } = [null];
+
+    /// <summary>Answers each call by its target, method and texts, in place of <see cref="Reply"/>.</summary>
+    public Func<long, string?, string?[]?, string?[]>? Answer { get; set; }
 
     public bool FailsToRelease { get; set; }
 
@@ -24,7 +29,7 @@ internal sealed class FakeJava : IJavaBridge, IJavaClass
     public JavaRef CallStatic(string method, long number, string? text, string?[]? texts)
     {
         Calls.Add($"{method} {number} {text} {string.Join(' ', texts ?? [])}");
-        return Refer(Reply);
+        return Refer(Answer?.Invoke(number, text, texts) ?? Reply);
     }
 
     public JavaRef CallStatic(string method)
@@ -53,7 +58,13 @@ internal sealed class FakeJava : IJavaBridge, IJavaClass
     public string?[] ReadStrings(JavaRef array) =>
         (string?[])((Array)_references.GetValueOrDefault(array.Handle)!).Clone();
 
-    public void Release(JavaRef reference) => Assert.True(reference.IsNull || _references.Remove(reference.Handle));
+    public void Release(JavaRef reference)
+    {
+        if (!reference.IsNull && !_references.Remove(reference.Handle))
+        {
+            throw new InvalidOperationException("The reference was released twice.");
+        }
+    }
 
     private object? Field(JavaRef target, string name) =>
         ((Dictionary<string, object?>)_references[target.Handle]).TryGetValue(name, out var value)
