@@ -3,7 +3,7 @@ using Vessra.Java;
 
 namespace Vessra.Bench;
 
-/// <summary>Calls a service with the JNI functions alone: all is looked up beforehand, and no type is checked.</summary>
+/// <summary>Calls a service with the JNI functions alone: no lookups and no type checks.</summary>
 internal sealed class BareAdapter
 {
     private readonly JniEnv _env = JavaEngine.Java.Jvm.Env;
