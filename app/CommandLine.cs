@@ -10,7 +10,9 @@ internal static class CommandLine
     // About as long as a timer can wait.
     private const int MostSeconds = 4_000_000;
 
-    /// <summary>Runs the program with its options, or prints the help or what is wrong. Gives the exit status.</summary>
+    /// <summary>
+    /// Runs the program with its options, or prints the help or what is wrong. Gives the exit status.
+    /// </summary>
     public static int Run(string[] args, Func<Options, int> program)
     {
         var headless = new Option<bool>("--headless") { Description = "Run the same frames without a window." };

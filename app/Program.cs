@@ -45,7 +45,8 @@ internal static class Program
         Scenes.AddComponentTypes(typeof(QuitButton).Assembly);
         Scenes.Load(File.ReadAllBytes(options.SceneFile), options.SceneFile);
 
-        using var quitTimer = Host.Clock.CreateTimer(_ => loop.Quit(), null, options.QuitAfter, Timeout.InfiniteTimeSpan);
+        using var quitTimer =
+            Host.Clock.CreateTimer(_ => loop.Quit(), null, options.QuitAfter, Timeout.InfiniteTimeSpan);
         loop.Run(window);
     }
 }

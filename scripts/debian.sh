@@ -23,3 +23,6 @@ if ! command -v dotnet >/dev/null; then
     echo "The .NET 10 SDK is needed, and Debian does not package it. Install it and put dotnet on the PATH." >&2
     exit 1
 fi
+
+# The built programs look for the runtime only here and in the system's usual places.
+export DOTNET_ROOT="${DOTNET_ROOT:-$(dirname "$(readlink -f "$(command -v dotnet)")")}"

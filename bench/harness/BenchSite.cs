@@ -30,7 +30,8 @@ internal sealed class BenchSite : IDisposable
         Directory.Delete(Folder["source"], recursive: true);
 
         var tool = Repository.PathOf("artifacts/tools/vessra-content");
-        _server = Process.Start(new ProcessStartInfo(tool, ["serve", Folder["site"]]) { RedirectStandardOutput = true })!;
+        _server = Process.Start(
+            new ProcessStartInfo(tool, ["serve", Folder["site"]]) { RedirectStandardOutput = true })!;
         Origin = _server.StandardOutput.ReadLine()!;
         PackageUrl = $"{Origin}assets/{platform}/1/0";
     }

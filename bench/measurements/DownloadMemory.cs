@@ -24,9 +24,12 @@ internal sealed class DownloadMemory : IMeasurement
     private static double PeakMebibytes(long bundleBytes)
     {
         using var site = new BenchSite(bundles: 1, bundleBytes);
-        string[] arguments = ["--headless", "--quit-after", "300", "--data", site.Folder["data"], "--content-origin", site.Origin];
-        using var program = Process.Start(
-            new ProcessStartInfo(Repository.PathOf("artifacts/app/vessra"), arguments) { RedirectStandardOutput = true })!;
+        string[] arguments =
+            ["--headless", "--quit-after", "300", "--data", site.Folder["data"], "--content-origin", site.Origin];
+        using var program = Process.Start(new ProcessStartInfo(Repository.PathOf("artifacts/app/vessra"), arguments)
+        {
+            RedirectStandardOutput = true,
+        })!;
         try
         {
             // After the update the launcher looks for the game's assembly, which this version does not have.

@@ -51,11 +51,9 @@ internal sealed class DownloadSpeed : IMeasurement
 
     private static void Curl(string urls, string folder)
     {
-        using var curl = Process.Start(new ProcessStartInfo(
-            "curl", ["--no-progress-meter", "--fail", "--parallel", "--parallel-max", "10", "--remote-name-all", "-K", urls])
-        {
-            WorkingDirectory = folder,
-        })!;
+        string[] arguments =
+            ["--no-progress-meter", "--fail", "--parallel", "--parallel-max", "10", "--remote-name-all", "-K", urls];
+        using var curl = Process.Start(new ProcessStartInfo("curl", arguments) { WorkingDirectory = folder })!;
         curl.WaitForExit();
         if (curl.ExitCode != 0 || Directory.GetFiles(folder).Length != Bundles)
         {

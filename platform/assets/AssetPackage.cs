@@ -80,7 +80,9 @@ public sealed class AssetPackage
         }
     }
 
-    /// <summary>Replaces the current scene as soon as the new one has been read, and gives the new one's name.</summary>
+    /// <summary>
+    /// Replaces the current scene as soon as the new one has been read, and gives the new one's name.
+    /// </summary>
     /// <exception cref="AssetException">The scene is missing or fails its check.</exception>
     /// <exception cref="SceneException">The scene's file is bad.</exception>
     public async Task<string> LoadScene(string location)

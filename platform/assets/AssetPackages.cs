@@ -46,6 +46,8 @@ public static class AssetPackages
         }
     }
 
-    /// <summary>Lists the host's source folder for a <see cref="SimulationMode"/>, and returns the list's path.</summary>
+    /// <summary>
+    /// Lists the host's source folder for a <see cref="SimulationMode"/>, and returns the list's path.
+    /// </summary>
     public static string SimulateBuild(string name) => SimulatedSource.Build(name);
 }

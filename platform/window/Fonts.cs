@@ -34,7 +34,8 @@ internal sealed class Fonts : IDisposable
         var lines = BreakLines(block).Take((int)Math.Max(1, block.Height / lineHeight)).ToList();
         var widest = lines.Max(line => line.Sum(glyph => glyph.Advance));
         var width = Math.Clamp((int)MathF.Ceiling(widest), 1, block.Width);
-        var mask = new SKBitmap(width, (int)MathF.Ceiling(lines.Count * lineHeight), SKColorType.Alpha8, SKAlphaType.Premul);
+        var height = (int)MathF.Ceiling(lines.Count * lineHeight);
+        var mask = new SKBitmap(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(mask);
         using var paint = new SKPaint { IsAntialias = true };
         canvas.Clear();
@@ -89,7 +90,8 @@ internal sealed class Fonts : IDisposable
                     lastBreak = line.Count;
                 }
 
-                if (block.Wraps && line.Count > 0 && width + glyph.Advance > block.Width && !Rune.IsWhiteSpace(character))
+                var overflows = width + glyph.Advance > block.Width && !Rune.IsWhiteSpace(character);
+                if (block.Wraps && overflows && line.Count > 0)
                 {
                     var cut = lastBreak > 0 ? lastBreak : line.Count;
                     yield return line[..cut];

@@ -4,7 +4,9 @@ using Vessra.Engine;
 
 namespace Vessra.Window;
 
-/// <summary>The desktop's on-screen keyboard: an input strip at the bottom of the window, fed by the real one.</summary>
+/// <summary>
+/// The desktop's on-screen keyboard: an input strip at the bottom of the window, fed by the real one.
+/// </summary>
 internal sealed class KeyboardStrip : IHostKeyboard
 {
     public event Action<KeyboardResult>? Input;

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Vessra.Window;
 
-/// <summary>White textures to be tinted. Each is rasterised once, and freed after the first frame that did without it.</summary>
+/// <summary>
+/// White textures to be tinted. Each is rasterised once, and freed after the first frame that did without it.
+/// </summary>
 internal sealed class MaskCache<TKey>(Func<TKey, SKBitmap> rasterize) : IDisposable
     where TKey : notnull
 {

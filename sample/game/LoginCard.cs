@@ -4,7 +4,9 @@ using Zorvo.Base.Api;
 
 namespace Game;
 
-/// <summary>Logs in and out. The button follows the listener, since the native side can also log out by itself.</summary>
+/// <summary>
+/// Logs in and out. The button follows the listener, since the native side can also log out by itself.
+/// </summary>
 public sealed class LoginCard : SdkCard, IUserStateListener
 {
     private bool _isListening;

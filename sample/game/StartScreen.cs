@@ -38,5 +38,6 @@ public sealed class StartScreen : Component
 
     protected override void OnDestroy() => Timer.RemoveCountDown(EventName);
 
-    private void ShowTimeLeft(long milliseconds) => Countdown.Text = $"{TimeSpan.FromMilliseconds(milliseconds):mm\\:ss}";
+    private void ShowTimeLeft(long milliseconds) =>
+        Countdown.Text = $"{TimeSpan.FromMilliseconds(milliseconds):mm\\:ss}";
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Microsoft.AspNetCore.Http;
 using Vessra.Assets;
 using Vessra.Content;
@@ -6,9 +7,11 @@ namespace Vessra.Tests;
 
 public sealed class ProgramTests : IDisposable
 {
+    private const string ConfigPath = "site/google/android/game_config.json";
+
     private readonly TestSite _site = new(SigningKey.Read(Repository.PathOf("artifacts/keys/private-key.pem")));
 
-    public ProgramTests() => _site.Folder.Write("site/google/android/game_config.json", TestSite.Config());
+    public ProgramTests() => _site.Folder.Write(ConfigPath, TestSite.Config());
 
     public void Dispose() => _site.Dispose();
 
@@ -62,6 +65,20 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void The_download_page_reaches_the_browser_as_one_argument_that_no_shell_has_seen()
+    {
+        const string Page = "https://store.example/?id=7&a=$(id);b";
+        _site.Folder.Write(ConfigPath, TestSite.Config(more: $"hotApkMaxVersion=2\nhotAPKDownUrl={Page}"));
+        var opener = _site.Folder.Write("bin/xdg-open", "#!/bin/sh\necho \"opened $# $1\"");
+        File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        using var program = Start();
+
+        program.WaitFor($"opened 1 {Page}");
+    }
+
+    [Fact]
     public void A_changed_assembly_runs_at_the_next_start_and_is_all_that_is_downloaded()
     {
         var files = TestGame.Files("first");
@@ -92,7 +109,8 @@ public sealed class ProgramTests : IDisposable
         using (var killed = Start())
         {
             killed.WaitUntil(
-                () => File.Exists($"{sandbox}/{code}") && new FileInfo($"{sandbox}/{scene}.part") is { Exists: true, Length: 1 },
+                () => File.Exists($"{sandbox}/{code}")
+                    && new FileInfo($"{sandbox}/{scene}.part") is { Exists: true, Length: 1 },
                 "one whole file and a piece of the other");
         }
 
@@ -107,10 +125,15 @@ public sealed class ProgramTests : IDisposable
     }
 
     private string LauncherScene(string option, string replacement) => _site.Folder.Write(
-        "other.scene.json", File.ReadAllText(Repository.PathOf("app/launcher.scene.json")).Replace(option, replacement));
+        "other.scene.json",
+        File.ReadAllText(Repository.PathOf("app/launcher.scene.json")).Replace(option, replacement));
 
-    private RunningProgram Start(params string[] more) =>
-        new(["--headless", "--data", _site.Folder["data"], "--content-origin", _site.Origin.AbsoluteUri, .. more]);
+    // Nothing listens at the proxy, which a request to loopback must not be sent to.
+    private RunningProgram Start(params string[] more) => new(
+        ["--headless", "--data", _site.Folder["data"], "--content-origin", _site.Origin.AbsoluteUri, .. more],
+        ("http_proxy", "http://127.0.0.1:1"),
+        ("no_proxy", ""),
+        ("PATH", $"{_site.Folder["bin"]}:{Environment.GetEnvironmentVariable("PATH")}"));
 
     private void AssertStarts(string code, string scene, params string[] more)
     {

@@ -4,7 +4,9 @@ using System.Runtime.InteropServices;
 
 namespace Vessra.Tests;
 
-/// <summary>An X server of the test's own, as large as the window, with real input events and readable pixels.</summary>
+/// <summary>
+/// An X server of the test's own, as large as the window, with real input events and readable pixels.
+/// </summary>
 internal sealed partial class VirtualDisplay : IDisposable
 {
     private const string Xlib = "libX11.so.6";
@@ -58,7 +60,8 @@ internal sealed partial class VirtualDisplay : IDisposable
         var window = nint.Parse(Window, provider: null);
         var message = new nint[24];
         (message[0], message[4], message[6]) = (ClientMessage, window, 32);
-        (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        message[5] = XInternAtom(display, "WM_PROTOCOLS", 0);
+        message[7] = XInternAtom(display, "WM_DELETE_WINDOW", 0);
         Assert.NotEqual(0, XSendEvent(display, window, 0, 0, message));
         _ = XCloseDisplay(display);
     }

@@ -19,7 +19,10 @@ internal sealed class Device : IDisposable
     }
 
     public static HostedMode Hosted => new(
-        TestSite.PackageUrl, TestSite.PackageUrl, new UpdateDll.QueryStreamingAssetsFileServices(), new AppDecryption());
+        TestSite.PackageUrl,
+        TestSite.PackageUrl,
+        new UpdateDll.QueryStreamingAssetsFileServices(),
+        new AppDecryption());
 
     public TestEngine Engine { get; }
 

@@ -92,7 +92,8 @@ public sealed class TrustTests : IDisposable
 
         Assert.All(
             Directory.GetFiles(_site.Folder.Root, "*", SearchOption.AllDirectories),
-            path => Assert.Matches(@"^(site/|packed/|data/sandbox/vessra/)", Path.GetRelativePath(_site.Folder.Root, path)));
+            path => Assert.Matches(
+                @"^(site/|packed/|data/sandbox/vessra/)", Path.GetRelativePath(_site.Folder.Root, path)));
     }
 
     private void Serve(byte[] manifest, ECDsa key)

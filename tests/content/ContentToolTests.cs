@@ -22,8 +22,9 @@ public sealed class ContentToolTests : IDisposable
     [Fact]
     public void Pack_writes_each_form_and_a_manifest_that_the_public_key_verifies()
     {
-        Assert.Equal((0, ""), Run("pack source site --as 1.2 --key keys/private-key.pem --stream *.dll --offset *.json"));
+        var outcome = Run("pack source site --as 1.2 --key keys/private-key.pem --stream *.dll --offset *.json");
 
+        Assert.Equal((0, ""), outcome);
         var json = File.ReadAllBytes(_folder["site/vessra-1.2.manifest"]);
         var files = Manifest.Parse(json).Bundles
             .ToDictionary(bundle => bundle.Name, bundle => File.ReadAllBytes(_folder[$"site/{bundle.FileName}"]));
@@ -33,7 +34,8 @@ public sealed class ContentToolTests : IDisposable
         Assert.Equal("1.2", File.ReadAllText(_folder["site/vessra.version"]));
         using var key = ECDsa.Create();
         key.ImportFromPem(File.ReadAllText(_folder["keys/content-key.pem"]));
-        Assert.True(key.VerifyData(json, File.ReadAllBytes(_folder["site/vessra-1.2.signature"]), HashAlgorithmName.SHA256));
+        var signature = File.ReadAllBytes(_folder["site/vessra-1.2.signature"]);
+        Assert.True(key.VerifyData(json, signature, HashAlgorithmName.SHA256));
     }
 
     [Theory]
@@ -64,7 +66,8 @@ public sealed class ContentToolTests : IDisposable
 
     private (int Status, string Error) Run(string arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo(Repository.PathOf("artifacts/tools/vessra-content"), arguments)
+        var path = Repository.PathOf("artifacts/tools/vessra-content");
+        using var tool = Process.Start(new ProcessStartInfo(path, arguments)
         {
             WorkingDirectory = _folder.Root,
             RedirectStandardOutput = true,

@@ -33,17 +33,19 @@ public sealed class AppConfigTests
 
         Assert.Equal([$"{folder}android/game_config.json?w=1700000000000"], server.Site.Requests);
         Assert.Equal(servers, Servers());
-        Assert.Equal((1, 0, "12", -1), (AppConfig.gameBigVersion, AppConfig.gameSmallVersion, AppConfig.assetVersion, AppConfig.hotApkMaxVersion));
+        Assert.Equal((1, 0, "12"), (AppConfig.gameBigVersion, AppConfig.gameSmallVersion, AppConfig.assetVersion));
+        Assert.Equal(-1, AppConfig.hotApkMaxVersion);
     });
 
     [Fact]
-    public void The_intranet_switches_work_apart_and_a_newer_application_marks_the_asset_version() => FreshStatics.Run(() =>
+    public void The_intranet_switches_work_apart_and_a_newer_app_marks_the_asset_version() => FreshStatics.Run(() =>
     {
         using var server = new Server(TestSite.Config(more: $"{OtherServers}\nArraignmentPrefix=review"));
         AppConfig.CurGameBigVersion = 2;
 
         server.Load(innerServer: true);
-        Assert.Equal(("inner|innerIos|innerAndroid", $"{TestSite.Base}/assets/"), (Servers(), AppConfig.assetDownServer));
+        Assert.Equal("inner|innerIos|innerAndroid", Servers());
+        Assert.Equal($"{TestSite.Base}/assets/", AppConfig.assetDownServer);
         server.Load(innerAssets: true);
         Assert.Equal(("account|ios|android", "innerAssets/"), (Servers(), AppConfig.assetDownServer));
 

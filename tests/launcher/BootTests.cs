@@ -55,7 +55,7 @@ public sealed class BootTests
     [Theory]
     [InlineData("Editor", "source")]
     [InlineData("Stream", "packed")]
-    public void The_modes_without_a_server_fetch_only_the_configuration(string mode, string game) => FreshStatics.Run(() =>
+    public void The_local_modes_fetch_only_the_configuration(string mode, string game) => FreshStatics.Run(() =>
     {
         using var site = Site();
         foreach (var (location, content) in TestGame.Files("source"))
@@ -78,7 +78,8 @@ public sealed class BootTests
         var files = TestGame.Files("served");
         files["large"] = new byte[3 << 20];
         var rest = new TaskCompletionSource();
-        site.Faults[site.Publish("2", files).Bundles.Single(bundle => bundle.Name == "large").FileName] = async request =>
+        var large = site.Publish("2", files).Bundles.Single(bundle => bundle.Name == "large");
+        site.Faults[large.FileName] = async request =>
         {
             await request.Response.Body.WriteAsync(new byte[3 << 19]);
             await rest.Task;
@@ -116,7 +117,7 @@ public sealed class BootTests
     [InlineData(".manifest", "WeakUpdate", "vessra-2.manifest")]
     [InlineData(".bundle", "Force", "下载文件Game.dll失败 erro:")]
     [InlineData(".bundle", "WeakUpdate", "下载文件Game.dll失败 erro:")]
-    public void A_network_failure_stops_before_the_start_scene_only_under_force(string broken, string policy, string logged) =>
+    public void A_network_failure_holds_the_game_back_only_under_force(string broken, string policy, string logged) =>
         FreshStatics.Run(() =>
         {
             using var site = Site();
@@ -125,7 +126,8 @@ public sealed class BootTests
             using var boot = new Boot(site, ("updateNetType", policy)).ToEnd();
 
             Assert.Equal("packed", boot.Entry);
-            Assert.Equal(policy == "Force" ? (Launcher, NetText) : ("Start packed", null), (Scenes.CurrentName, Boot.Panel));
+            Assert.Equal(
+                policy == "Force" ? (Launcher, NetText) : ("Start packed", null), (Scenes.CurrentName, Boot.Panel));
             Assert.Contains(boot.Engine.Texts(LogLevel.Error), text => text.Contains(logged));
         });
 

@@ -9,7 +9,8 @@ public sealed class BundleStreamTests : IDisposable
     private readonly TempFolder _folder = new();
     private readonly string _path;
 
-    public BundleStreamTests() => _path = _folder.Write("b", [.. Plain.Select(plain => (byte)(plain ^ BundleStream.KEY))]);
+    public BundleStreamTests() =>
+        _path = _folder.Write("b", [.. Plain.Select(plain => (byte)(plain ^ BundleStream.KEY))]);
 
     public void Dispose() => _folder.Dispose();
 
@@ -20,7 +21,8 @@ public sealed class BundleStreamTests : IDisposable
     [InlineData(4096, true)]
     public async Task Every_way_of_reading_unscrambles_exactly_once(int bufferSize, bool useAsync)
     {
-        await using var stream = new BundleStream(_path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize, useAsync);
+        await using var stream =
+            new BundleStream(_path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize, useAsync);
         var read = new byte[Plain.Length];
 
         read[0] = (byte)stream.ReadByte();

@@ -8,7 +8,7 @@ public static class FreshStatics
 {
     private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <param name="test">A lambda. It may capture enums and values of the standard library's types, but not this.</param>
+    /// <param name="test">A lambda. It may capture enums and the standard library's types, but not this.</param>
     public static void Run(Action test)
     {
         var module = new Context().LoadFromAssemblyName(test.Method.Module.Assembly.GetName()).ManifestModule;

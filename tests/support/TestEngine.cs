@@ -6,7 +6,9 @@ using Vessra.Engine;
 
 namespace Vessra.Testing;
 
-/// <summary>The real engine on the test's thread, with a fake clock, a folder of its own and its log on record.</summary>
+/// <summary>
+/// The real engine on the test's thread, with a fake clock, a folder of its own and its log on record.
+/// </summary>
 public sealed class TestEngine : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -48,7 +50,9 @@ public sealed class TestEngine : IDisposable
         Loop.Step();
     }
 
-    /// <summary>Runs frames, with the clock standing still, while real I/O or other threads get their work done.</summary>
+    /// <summary>
+    /// Runs frames, with the clock standing still, while real I/O or other threads get their work done.
+    /// </summary>
     public void StepUntil(Func<bool> condition)
     {
         var started = Stopwatch.GetTimestamp();

@@ -25,7 +25,7 @@ internal static class Program
     private static Command Keys()
     {
         var folder = new Argument<DirectoryInfo>("folder");
-        var command = new Command("keys", $"Makes a key pair: {SigningKey.PrivateFile} and {AssetPackages.PublicKeyFile}.")
+        var command = new Command("keys", "Makes a key pair: a private key to sign with, a public one for the app.")
         {
             folder,
         };

@@ -9,7 +9,9 @@ namespace Vessra.Assets;
 /// <param name="ContentSha256">Of the unscrambled content; checked on the very bytes that a load hands out.</param>
 public sealed record Bundle(string Name, BundleForm Form, long Size, string Sha256, string ContentSha256)
 {
-    /// <summary>Named after its hash, so versions share their unchanged files and never overwrite each other's.</summary>
+    /// <summary>
+    /// Named after its hash, so versions share their unchanged files and never overwrite each other's.
+    /// </summary>
     [JsonIgnore]
     public string FileName => $"{Sha256}.bundle";
 

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Vessra.Assets;
 
-/// <summary>A version is up to four numbers with dots between them: it can be ordered, and is harmless in a path.</summary>
+/// <summary>
+/// A version is up to four numbers with dots between them: it can be ordered, and is harmless in a path.
+/// </summary>
 public static partial class PackageVersion
 {
     /// <exception cref="AssetException">The text is no version.</exception>

@@ -3,7 +3,9 @@ using Vessra.Engine;
 
 namespace Vessra.Assets;
 
-/// <summary>Reads assets straight from the source folder, by exactly the locations that packing would give them.</summary>
+/// <summary>
+/// Reads assets straight from the source folder, by exactly the locations that packing would give them.
+/// </summary>
 internal sealed record SimulatedSource(string Folder, HashSet<string> Locations) : IAssetSource
 {
     string IAssetSource.Version => "simulated";

@@ -177,7 +177,8 @@ internal sealed class VersionStore : IAssetSource
     private bool IsPacked(string fileName) =>
         _hosted?.Query.QueryStreamingAssets(fileName) ?? File.Exists(PackedPath(fileName));
 
-    private static string PackedPath(string fileName) => PackedFiles.Locate($"{AssetPackages.BuiltInFolder}/{fileName}");
+    private static string PackedPath(string fileName) =>
+        PackedFiles.Locate($"{AssetPackages.BuiltInFolder}/{fileName}");
 
     private SignedManifest Verify(byte[] stored) => SignedManifest.Verify(stored, _package, PublicKey);
 

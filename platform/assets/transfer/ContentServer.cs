@@ -40,7 +40,8 @@ internal sealed class ContentServer(string package, HostedMode mode)
     /// <summary>Writes the bundle to the file, and throws unless that then holds what the manifest lists.</summary>
     /// <param name="attempt">Counts from 0; attempts take turns between the hosts.</param>
     /// <param name="received">Told the size of each piece that has arrived.</param>
-    public async Task GetBundle(Bundle bundle, SafeFileHandle file, int attempt, int timeoutSeconds, Action<int> received)
+    public async Task GetBundle(
+        Bundle bundle, SafeFileHandle file, int attempt, int timeoutSeconds, Action<int> received)
     {
         var url = $"{_hosts[attempt % _hosts.Length]}/{bundle.FileName}";
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);

@@ -37,7 +37,9 @@ public sealed class GameLoop : IDisposable
 
     internal RoutineRunner Routines { get; } = new();
 
-    /// <summary>Runs frames at the target rate until <see cref="Quit"/>; without a screen, the same frames unseen.</summary>
+    /// <summary>
+    /// Runs frames at the target rate until <see cref="Quit"/>; without a screen, the same frames unseen.
+    /// </summary>
     public void Run(IScreen? screen)
     {
         while (!_isQuitting)

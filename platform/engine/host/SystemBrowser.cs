@@ -19,7 +19,7 @@ internal static class SystemBrowser
         }
         catch (Win32Exception)
         {
-            Log.Error($"No browser could be started with {opener.FileName}. Open this page by hand: {page.AbsoluteUri}");
+            Log.Error($"{opener.FileName} could not be started. Open this page by hand: {page.AbsoluteUri}");
         }
     }
 }

@@ -8,12 +8,10 @@ public static class Http
 {
     private const int LargestText = 4 << 20;
 
-    // Callers bring their own time-outs, measured on the engine's clock.
-    private static readonly HttpClient Client = new()
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-        MaxResponseContentBufferSize = LargestText,
-    };
+    private static readonly HttpClient Remote = CreateClient(useProxy: true);
+
+    // A proxy named in the environment would be asked for 127.0.0.1 too, and would look on its own machine.
+    private static readonly HttpClient Local = CreateClient(useProxy: false);
 
     /// <summary>Fetches a UTF-8 text; a bad URL throws at once, any other failure through the task.</summary>
     /// <exception cref="TimeoutException">The whole body did not arrive in time.</exception>
@@ -22,7 +20,8 @@ public static class Http
     /// <summary>Sends the request and returns as soon as the headers of a successful response have arrived.</summary>
     public static async Task<HttpResponseMessage> Open(string url, CancellationToken cancellation)
     {
-        var response = await Client.GetAsync(Resolve(url), HttpCompletionOption.ResponseHeadersRead, cancellation)
+        var target = Resolve(url);
+        var response = await ClientFor(target).GetAsync(target, HttpCompletionOption.ResponseHeadersRead, cancellation)
             .ConfigureAwait(false);
         try
         {
@@ -44,7 +43,7 @@ public static class Http
         using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds), Host.Clock);
         try
         {
-            var body = await Client.GetByteArrayAsync(url, timeout.Token).ConfigureAwait(false);
+            var body = await ClientFor(url).GetByteArrayAsync(url, timeout.Token).ConfigureAwait(false);
             return Encoding.UTF8.GetString(body).TrimStart('\uFEFF');
         }
         catch (OperationCanceledException)
@@ -52,6 +51,15 @@ public static class Http
             throw new TimeoutException($"No answer from {url} within {timeoutSeconds} seconds.");
         }
     }
+
+    // Callers bring their own time-outs, measured on the engine's clock.
+    private static HttpClient CreateClient(bool useProxy) => new(new SocketsHttpHandler { UseProxy = useProxy })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = LargestText,
+    };
+
+    private static HttpClient ClientFor(Uri url) => url.IsLoopback ? Local : Remote;
 
     private static Uri Resolve(string text) => TryParseUrl(text, out var url)
         ? Host.Settings.Redirect?.Apply(url) ?? url

@@ -7,7 +7,9 @@ namespace Vessra.Engine;
 /// </summary>
 public interface IJavaBridge
 {
-    /// <summary>Finds a class by its dotted name. The handle is good on every thread, for the life of the process.</summary>
+    /// <summary>
+    /// Finds a class by its dotted name. The handle is good on every thread, for the life of the process.
+    /// </summary>
     IJavaClass FindClass(string fullName);
 
     int GetIntField(JavaRef target, string name);

@@ -1,6 +1,8 @@
 namespace Vessra.Engine;
 
-/// <summary>An event that is an object of its own, so that a component can hold it in a field and hand it around.</summary>
+/// <summary>
+/// An event that is an object of its own, so that a component can hold it in a field and hand it around.
+/// </summary>
 public class SceneEvent<T>
 {
     public event Action<T>? Raised;

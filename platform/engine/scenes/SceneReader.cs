@@ -48,8 +48,8 @@ internal sealed class SceneReader(World world, string fileName)
 
         try
         {
-            var byteOrderMark = Encoding.UTF8.Preamble;
-            return JsonDocument.Parse(json.Span.StartsWith(byteOrderMark) ? json[byteOrderMark.Length..] : json, Syntax);
+            var start = json.Span.StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+            return JsonDocument.Parse(json[start..], Syntax);
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
@@ -158,7 +158,8 @@ internal sealed class SceneReader(World world, string fileName)
     }
 
     private string ReadText(JsonElement json, string member, string place) =>
-        json.TryGetProperty(member, out var value) && ReadValue(value, typeof(string), $"{place}.{member}") is string text
+        json.TryGetProperty(member, out var value)
+        && ReadValue(value, typeof(string), $"{place}.{member}") is string text
             ? text
             : throw Error(place, $"\"{member}\" is missing");
 

@@ -11,7 +11,9 @@ public static class Scenes
 
     private static World World => GameLoop.Current.World;
 
-    /// <summary>Finds an object, active or not: by its name anywhere, or by a path such as "Menu/Title" from the top.</summary>
+    /// <summary>
+    /// Finds an object, active or not: by its name anywhere, or by a path such as "Menu/Title" from the top.
+    /// </summary>
     public static SceneObject? Find(string nameOrPath) =>
         nameOrPath.Contains('/') ? SceneObject.Find(World.Roots, nameOrPath) : FindByName(World.Roots, nameOrPath);
 

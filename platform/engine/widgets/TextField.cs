@@ -1,6 +1,8 @@
 namespace Vessra.Engine;
 
-/// <summary>A line of text that takes the focus when clicked. What the player types comes from the host's keyboard.</summary>
+/// <summary>
+/// A line of text that takes the focus when clicked. What the player types comes from the host's keyboard.
+/// </summary>
 public sealed class TextField : TextWidget
 {
     public Color Color = new(0x10, 0x16, 0x28);

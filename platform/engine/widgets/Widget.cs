@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Vessra.Engine;
 
-/// <summary>A component that is drawn: after its parent's widgets and after those added to its object before it.</summary>
+/// <summary>
+/// A component that is drawn: after its parent's widgets and after those added to its object before it.
+/// </summary>
 public abstract class Widget : Component
 {
     /// <summary>The size of the canvas on which widgets lie. A screen scales it to fit.</summary>

@@ -52,7 +52,8 @@ public sealed class DownLoadUI : Component
     public void SetDownProgressBar(long totalSize, long downSize)
     {
         var ratio = totalSize == 0 ? 0 : (float)downSize / totalSize;
-        _currentProgress.Text = Invariant($"当前更新进度：{GetMemorySize(downSize)}/{GetMemorySize(totalSize)} {ratio * 100:F2}%");
+        _currentProgress.Text =
+            Invariant($"当前更新进度：{GetMemorySize(downSize)}/{GetMemorySize(totalSize)} {ratio * 100:F2}%");
         _imageSlider.Value = ratio;
     }
 

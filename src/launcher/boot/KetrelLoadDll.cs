@@ -4,6 +4,8 @@ using Vessra.Engine;
 /// <summary>Holds the hot-update assembly and calls into it by name.</summary>
 public class KetrelLoadDll
 {
+    private const BindingFlags PublicStatic = BindingFlags.Public | BindingFlags.Static;
+
     private static Assembly? gameAss;
 
     /// <summary>Loads the assembly and runs its <c>GameInit.Init</c>, whose exception reaches the caller.</summary>
@@ -11,7 +13,7 @@ public class KetrelLoadDll
     {
         gameAss = LoadedCode.Load(dllData);
         Log.Error("dll load finish");
-        var entry = gameAss.GetType("GameInit")?.GetMethod("Init", BindingFlags.Public | BindingFlags.Static, [])
+        var entry = gameAss.GetType("GameInit")?.GetMethod("Init", PublicStatic, [])
             ?? throw new MissingMethodException("GameInit", "Init");
         Invoke(entry, target: null, arguments: null);
     }
@@ -34,7 +36,7 @@ public class KetrelLoadDll
         {
             Log.Error($"mainMethod 未加载:{methodName}");
         }
-        else if (type.BaseType?.GetProperty("Me", BindingFlags.Public | BindingFlags.Static)?.GetValue(null) is not { } me)
+        else if (type.BaseType?.GetProperty("Me", PublicStatic)?.GetValue(null) is not { } me)
         {
             Log.Error($"Me 未加载:{typeName}");
         }

@@ -110,8 +110,8 @@ public sealed partial class UpdateDll : Component
 
     private static HostedMode CreateHostedMode()
     {
-        var host = FormattableString.Invariant(
-            $"{AppConfig.assetDownServer}{AppConfig.GetPlatformName()}/{AppConfig.gameBigVersion}/{AppConfig.gameSmallVersion}");
+        var versions = FormattableString.Invariant($"{AppConfig.gameBigVersion}/{AppConfig.gameSmallVersion}");
+        var host = $"{AppConfig.assetDownServer}{AppConfig.GetPlatformName()}/{versions}";
         Log.Error(host);
         return new HostedMode(host, host, new QueryStreamingAssetsFileServices(), new AppDecryption());
     }

@@ -1,7 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
 using Vessra.Engine;
 
-/// <summary>The publisher SDK's object on iOS, kept for the game code that calls it. No operation has an effect.</summary>
+/// <summary>
+/// The publisher SDK's object on iOS, kept for the game code that calls it. No operation has an effect.
+/// </summary>
 [SuppressMessage("Performance", "CA1822", Justification = "Game code calls these on the instance.")]
 public sealed class IOSSDKManager : Component
 {

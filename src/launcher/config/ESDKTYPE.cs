@@ -1,4 +1,6 @@
-/// <summary>The publisher SDK that a build targets. It decides the configuration's URL and which keys are read.</summary>
+/// <summary>
+/// The publisher SDK that a build targets. It decides the configuration's URL and which keys are read.
+/// </summary>
 public enum ESDKTYPE
 {
     None = 0,
