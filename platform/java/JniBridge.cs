@@ -92,15 +92,16 @@ public sealed class JniBridge(string classPath, params string[] jvmOptions) : IJ
             return null;
         }
 
-        try
+        // No finally block on the path of every reply: a native call in one is not compiled inline.
+        if (!isKnownString && !env.IsInstanceOf(text, Jvm.StringClass))
         {
-            return isKnownString || env.IsInstanceOf(text, Jvm.StringClass)
-                ? env.ReadString(text)
-                : throw Unexpected(env, text, "a string");
-        }
-        finally
-        {
+            var error = Unexpected(env, text, "a string");
             env.DeleteLocalRef(text);
+            throw error;
         }
+
+        var value = env.ReadString(text);
+        env.DeleteLocalRef(text);
+        return value;
     }
 }
