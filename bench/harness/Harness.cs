@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Vessra.Bench;
 
@@ -26,13 +27,16 @@ internal static class Harness
             results.Average(round => round[i].Bytes)))];
     }
 
+    // Compiled without a profile, with which the loop would inline one work and not the other.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Timing RunRound(Work work)
     {
-        work.Prepare?.Invoke();
-
-        // No round pays for the garbage of the one before.
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
+        // Not before every round: a collection hands memory back, and the round would time page faults.
+        if (work.Prepare is not null)
+        {
+            work.Prepare();
+            GC.Collect();
+        }
 
         var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
         var started = Stopwatch.GetTimestamp();
