@@ -22,6 +22,8 @@ public sealed class JavaAdapter : IDisposable
     private readonly IJavaClass _control;
     private readonly int _earlierWarnings;
 
+    static JavaAdapter() => AppDomain.CurrentDomain.ProcessExit += (_, _) => File.Delete(JvmLog);
+
     public JavaAdapter()
     {
         Bridge = new JniBridge(
