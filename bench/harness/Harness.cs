@@ -36,6 +36,7 @@ internal static class Harness
         {
             work.Prepare();
             GC.Collect();
+            GC.WaitForPendingFinalizers();
         }
 
         var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
