@@ -41,8 +41,12 @@ public sealed class TransportTests : System.IDisposable
         using (_java)
         using (_engine)
         {
-            // The Java thread may still be queueing its last release.
-            _engine.StepUntil(() => _java.Leaks == 0);
+            // Native awaitables hold texts until their proxies are collected, and a Java thread may still run.
+            _engine.StepUntil(() =>
+            {
+                Collect();
+                return _java.Leaks == 0;
+            });
         }
     }
 
