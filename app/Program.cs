@@ -31,6 +31,7 @@ internal static class Program
     private static void Run(Options options)
     {
         using var window = options.IsHeadless ? null : new DesktopWindow("Vessra");
+        using var dataLock = LockDataFolder(options.DataFolder);
         using var loop = new GameLoop(new HostSettings
         {
             DataFolder = options.DataFolder,
@@ -48,5 +49,25 @@ internal static class Program
         using var quitTimer =
             Host.Clock.CreateTimer(_ => loop.Quit(), null, options.QuitAfter, Timeout.InfiniteTimeSpan);
         loop.Run(window);
+    }
+
+    /// <summary>A phone runs a game once. Two processes would delete and rename each other's downloads.</summary>
+    private static FileStream? LockDataFolder(string folder)
+    {
+        var path = Path.Combine(folder, "lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return File.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw new IOException($"The program is already running with {folder}: close it, or pass another --data.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Nothing can be downloaded there either, and the update says so. The packed version still runs.
+            return null;
+        }
     }
 }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Vessra.Engine;
 
@@ -14,24 +16,22 @@ public sealed class DesktopWindow : IScreen, IDisposable
     private readonly Painter _painter;
     private readonly SceneView _view;
 
-    /// <exception cref="WindowException">There is no display, or no font for Chinese.</exception>
-    public DesktopWindow(string title)
+    /// <summary>Opens the window. Without a display to draw on, says so in one line and ends the process.</summary>
+    /// <exception cref="WindowException">There is no font for Chinese.</exception>
+    public unsafe DesktopWindow(string title)
     {
-        // Raylib does not report these: it takes the process down.
-        if (OperatingSystem.IsLinux())
-        {
-            X11.CheckDisplay();
-        }
-
         var fonts = new Fonts();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnRaylibWarning);
+
+        // The boot and the SDK's callbacks must go on while the window is minimised.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow((int)Widget.CanvasSize.X, (int)Widget.CanvasSize.Y, title);
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (OperatingSystem.IsLinux())
         {
-            X11.ReportLeftButtonTo(_buttonChanges);
+            X11Clicks.ReportTo(_buttonChanges);
         }
 
         _painter = new Painter(fonts);
@@ -67,18 +67,30 @@ public sealed class DesktopWindow : IScreen, IDisposable
         Raylib.CloseWindow();
     }
 
+    // Raylib answers these failures with a warning and then a segmentation fault. No exception can pass through
+    // its frames, so this is the last moment at which to end in good order.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void OnRaylibWarning(int level, sbyte* text, sbyte* arguments)
+    {
+        // The two numbers say that OpenGL is unavailable, and that its version is.
+        var advice = Logging.GetLogMessage((nint)text, (nint)arguments).Split(" Description:")[0] switch
+        {
+            "GLFW: Failed to initialize GLFW" =>
+                "There is no display: start from a desktop, set DISPLAY, or pass --headless.",
+            "GLFW: Error: 65542" or "GLFW: Error: 65543" or "GLFW: Failed to initialize Window" =>
+                "The display has no OpenGL 3.3: install a driver (libgl1, libgl1-mesa-dri), or pass --headless.",
+            _ => null,
+        };
+        if (advice is not null)
+        {
+            Console.Error.WriteLine(advice);
+            Environment.Exit(1);
+        }
+    }
+
     private void ReadKeys()
     {
-        while (Raylib.GetCharPressed() is not 0 and var character)
-        {
-            _keyboard.Type(char.ConvertFromUtf32(character));
-        }
-
-        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
-        {
-            _keyboard.Erase();
-        }
-
+        // Keys and characters come in two queues. Taking a character for each printing key keeps their order.
         while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var key)
         {
             switch (key)
@@ -92,8 +104,32 @@ public sealed class DesktopWindow : IScreen, IDisposable
                 case KeyboardKey.Escape:
                     _keyboard.Finish(confirmed: false);
                     break;
+                case < KeyboardKey.Escape or (>= KeyboardKey.Kp0 and <= KeyboardKey.KpEqual):
+                    TypeNextCharacter();
+                    break;
             }
         }
+
+        // Those of held keys and of input methods.
+        while (TypeNextCharacter())
+        {
+        }
+
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        {
+            _keyboard.Erase();
+        }
+    }
+
+    private bool TypeNextCharacter()
+    {
+        var character = Raylib.GetCharPressed();
+        if (character != 0)
+        {
+            _keyboard.Type(char.ConvertFromUtf32(character));
+        }
+
+        return character != 0;
     }
 
     private void ReadMouse(PointerInput input)

@@ -25,7 +25,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--quit-after 1", 1, "There is no display")]
     public void What_keeps_the_program_from_starting_is_said_plainly(string arguments, int status, string expected)
     {
-        using var program = new RunningProgram(arguments.Split(' '));
+        using var program = new RunningProgram(["--data", _site.Folder["data"], .. arguments.Split(' ')]);
 
         Assert.Equal(status, program.WaitForExit());
         Assert.Contains(program.Lines, line => line.Contains(expected));
@@ -39,6 +39,19 @@ public sealed class ProgramTests : IDisposable
         using var program = Start("--quit-after", "0.5");
 
         Assert.Equal(0, program.WaitForExit());
+    }
+
+    [Fact]
+    public void A_second_process_keeps_out_of_a_data_folder_in_use()
+    {
+        _site.Faults[".version"] = TestSite.Stall;
+        using var first = Start();
+        first.WaitFor(TestSite.PackageUrl);
+
+        using var second = Start();
+
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains("already running", Assert.Single(second.Lines));
     }
 
     [Theory]

@@ -27,9 +27,7 @@ public sealed class WindowTests : IDisposable
 
         _display.Click(260, 240);
         game.WaitUntil(() => _display.CountPixels(new Rect(1136, 660, 120, 48), ButtonBlue) > 0, "the input strip");
-        _display.Input("type", "Anna");
-        game.WaitFor("[info] Anna");
-        _display.Input("key", "BackSpace", "Return");
+        _display.Input("key", "--delay", "0", "A", "n", "x", "BackSpace", "n", "Return");
         game.WaitFor("onConfirm");
         _display.Click(260, 568);
         game.WaitFor("已登录：guest");
@@ -62,14 +60,16 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.WaitForExit());
     }
 
-    [Fact]
-    public void Without_a_font_for_chinese_one_line_says_what_to_install()
+    [Theory]
+    [InlineData("FONTCONFIG_FILE", "fonts-wqy-microhei")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "OpenGL 3.3")]
+    public void Without_a_font_for_chinese_or_a_driver_one_line_says_what_to_install(string variable, string advice)
     {
-        var noFonts = _data.Write("fonts.conf", "<fontconfig></fontconfig>");
-        using var game = new RunningProgram([], ("DISPLAY", _display.Name), ("FONTCONFIG_FILE", noFonts));
+        var value = variable == "FONTCONFIG_FILE" ? _data.Write("fonts.conf", "<fontconfig></fontconfig>") : "2.1";
+        using var game = new RunningProgram(["--data", _data.Root], ("DISPLAY", _display.Name), (variable, value));
 
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains("fonts-wqy-microhei", Assert.Single(game.Lines));
+        Assert.Contains(advice, Assert.Single(game.Lines));
     }
 
     private RunningProgram Start(string origin) =>

@@ -34,6 +34,21 @@ public sealed class TrustTests : IDisposable
         AssertRefused(expected);
     }
 
+    [Theory]
+    [InlineData("//")]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("ftp://127.0.0.1:1/a")]
+    public void A_redirect_to_nowhere_is_a_failed_request(string location)
+    {
+        _site.Faults[".version"] = request =>
+        {
+            request.Response.Redirect(location);
+            return Task.CompletedTask;
+        };
+
+        AssertRefused("could not be fetched");
+    }
+
     [Fact]
     public void A_manifest_signed_with_another_key_is_refused()
     {

@@ -132,6 +132,24 @@ public sealed class VersionTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_cannot_be_read_and_a_packed_file_that_was_cut_are_fetched_again()
+    {
+        var cut = _site.PackIntoApp("1", Files(("a", "packed"))).Bundles[0];
+        File.WriteAllText(_site.Folder[$"packed/bundles/{cut.FileName}"], "pack");
+        var locked = _site.Publish("2", Files(("a", "packed"), ("b", "b"))).Bundles[1];
+        Device.Install(_site);
+        using (var device = new Device(_site))
+        using (File.Open(SandboxPath($"bundles/{locked.FileName}"), FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Assert.Equal(("packed", null), (device.Read("a"), device.Read("b")));
+        }
+
+        using var next = new Device(_site);
+
+        Assert.Equal(1, next.Prepare()!.TotalCount);
+    }
+
+    [Fact]
     public void The_offline_mode_ignores_the_sandbox_and_says_why_it_cannot_read_a_scrambled_bundle()
     {
         _site.PackIntoApp("1", Files(("a", "old")), BundleForm.Stream);
@@ -160,9 +178,11 @@ public sealed class VersionTests : IDisposable
         Assert.Throws<ArgumentException>(() => AssetPackages.ClearSandbox(".."));
     }
 
+    private string SandboxPath(string file) => _site.Folder[$"data/sandbox/vessra/{file}"];
+
     private void FlipLastByte(string sandboxFile, bool keepDate)
     {
-        var path = _site.Folder[$"data/sandbox/vessra/{sandboxFile}"];
+        var path = SandboxPath(sandboxFile);
         var date = File.GetLastWriteTimeUtc(path);
         var bytes = File.ReadAllBytes(path);
         bytes[^1] ^= 1;

@@ -132,17 +132,27 @@ internal sealed class Sandbox
         }
     }
 
-    private static bool HasHash(FileInfo file, string sha256)
+    private static bool CheckAndStamp(FileInfo file, string sha256)
     {
+        var matches = false;
         try
         {
-            using var stream = file.OpenRead();
-            return Convert.ToHexStringLower(SHA256.HashData(stream)) == sha256;
+            using (var stream = file.OpenRead())
+            {
+                matches = Convert.ToHexStringLower(SHA256.HashData(stream)) == sha256;
+            }
+
+            if (matches)
+            {
+                file.LastWriteTimeUtc = CheckedStamp;
+            }
         }
         catch (Exception error) when (AssetException.IsExpected(error))
         {
-            return false;
+            // A file that can't be read is damaged. One that only can't be stamped is hashed again next time.
         }
+
+        return matches;
     }
 
     private bool IsWhole(Bundle bundle, bool trustStamp)
@@ -154,7 +164,7 @@ internal sealed class Sandbox
         }
 
         if (file.Length == bundle.Size
-            && ((trustStamp && file.LastWriteTimeUtc == CheckedStamp) || HasHash(file, bundle.Sha256)))
+            && ((trustStamp && file.LastWriteTimeUtc == CheckedStamp) || CheckAndStamp(file, bundle.Sha256)))
         {
             return true;
         }

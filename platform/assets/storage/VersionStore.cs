@@ -167,12 +167,16 @@ internal sealed class VersionStore : IAssetSource
         _ => null,
     };
 
-    private bool IsWhole(SignedManifest? manifest) => manifest is not null && !Lacking(manifest).Any();
+    private bool IsWhole(SignedManifest? manifest) => manifest is not null && Lacking(manifest) is [];
 
-    private IEnumerable<Bundle> Lacking(SignedManifest? manifest) =>
-        manifest?.Bundles.Where(bundle => !(_hosted is not null && Sandbox.Has(bundle)) && !IsPacked(bundle)) ?? [];
+    // Looks at every file, so that any hashing is done by the time the main thread asks what is missing.
+    private List<Bundle> Lacking(SignedManifest? manifest) =>
+        manifest?.Bundles.Where(bundle => !IsSandboxed(bundle) && !IsPacked(bundle)).ToList() ?? [];
 
-    private bool IsPacked(Bundle bundle) => IsPacked(bundle.FileName);
+    private bool IsSandboxed(Bundle bundle) => _hosted is not null && Sandbox.Has(bundle);
+
+    private bool IsPacked(Bundle bundle) =>
+        IsPacked(bundle.FileName) && new FileInfo(PackedPath(bundle.FileName)).Length == bundle.Size;
 
     private bool IsPacked(string fileName) =>
         _hosted?.Query.QueryStreamingAssets(fileName) ?? File.Exists(PackedPath(fileName));

@@ -21,16 +21,21 @@ public static class Http
     public static async Task<HttpResponseMessage> Open(string url, CancellationToken cancellation)
     {
         var target = Resolve(url);
-        var response = await ClientFor(target).GetAsync(target, HttpCompletionOption.ResponseHeadersRead, cancellation)
-            .ConfigureAwait(false);
+        HttpResponseMessage? response = null;
         try
         {
+            response = await ClientFor(target).GetAsync(target, HttpCompletionOption.ResponseHeadersRead, cancellation)
+                .ConfigureAwait(false);
             return response.EnsureSuccessStatusCode();
         }
         catch (HttpRequestException)
         {
-            response.Dispose();
+            response?.Dispose();
             throw;
+        }
+        catch (Exception error) when (error is UriFormatException or ArgumentException)
+        {
+            throw new HttpRequestException("The server redirected to something that is not a web address.", error);
         }
     }
 
