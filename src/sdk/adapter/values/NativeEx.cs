@@ -11,7 +11,6 @@ public class NativeEx : Exception
     {
         NullValueHandling = NullValueHandling.Ignore,
         MissingMemberHandling = MissingMemberHandling.Ignore,
-        DateParseHandling = DateParseHandling.None,
         CheckAdditionalContent = true,
     };
 
