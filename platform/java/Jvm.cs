@@ -30,12 +30,10 @@ internal sealed unsafe class Jvm
     private Jvm(nint vm, bool isCreator)
     {
         _vm = vm;
-
-        // A thread that ended while attached would stay on the JVM's books for good.
         _detach = new ThreadExitHook((delegate* unmanaged<nint, int>)Slots[5]);
         if (isCreator)
         {
-            _detach.Arm(vm);
+            OnAttached();
         }
 
         StringClass = FindClass("java/lang/String");
@@ -96,6 +94,9 @@ internal sealed unsafe class Jvm
             var arguments = new StartArguments(JniVersion, texts.Length, (nint)options, IgnoreUnrecognized: 0);
             nint vm, env;
             var status = ((delegate* unmanaged<nint*, nint*, StartArguments*, int>)create)(&vm, &env, &arguments);
+
+            // Even a start that failed may have left its handler behind.
+            SignalStack.UseForFaults();
             return status == Ok
                 ? new Jvm(vm, isCreator: true)
                 : throw new JavaException($"The JVM did not start (JNI error {status}): {string.Join(' ', texts)}");
@@ -115,10 +116,17 @@ internal sealed unsafe class Jvm
                 throw new JavaException($"The JVM did not take this thread (JNI error {status}).");
             }
 
-            _detach.Arm(_vm);
+            OnAttached();
         }
 
         return new JniEnv(env);
+    }
+
+    private void OnAttached()
+    {
+        // A thread that ended while attached would stay on the JVM's books for good.
+        _detach.Arm(_vm);
+        SignalStack.Enlarge();
     }
 
     private readonly record struct Option(nint Text, nint ExtraInfo);

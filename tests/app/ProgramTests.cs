@@ -78,6 +78,52 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void Null_dereferences_stay_exceptions_on_both_sides_of_a_JVM_while_collections_run()
+    {
+        var files = TestGame.Files("faulting");
+        files["Game.dll"] = TestGame.Compile("""
+            using System.Runtime.CompilerServices;
+            using System.Threading;
+            public class Hero : Component { }
+            public static class GameInit
+            {
+                static object garbage;
+
+                public static void Init()
+                {
+                    var java = Host.Java.FindClass("vessra.test.Faults");
+                    new Thread(() => { while (true) garbage = new byte[10_000]; }) { IsBackground = true }.Start();
+                    var worker = new Thread(() => Provoke(java));
+                    worker.Start();
+                    Provoke(java);
+                    worker.Join();
+                    Host.Quit();
+                }
+
+                static void Provoke(IJavaClass java)
+                {
+                    var caught = 0;
+                    for (var i = 0; i < 50_000; i++)
+                    {
+                        try { Length(null); } catch (NullReferenceException) { caught++; }
+                    }
+
+                    Log.Info($"caught {caught} {string.Join(' ', Host.Java.ReadStrings(java.CallStatic("provoke")))}");
+                }
+
+                [MethodImpl(MethodImplOptions.NoInlining)]
+                static int Length(string text) => text.Length;
+            }
+            """);
+        _site.Publish("2", files);
+
+        using var program = Start("--java-classpath", JavaAdapter.ClassPath);
+
+        Assert.Equal(0, program.WaitForExit());
+        Assert.Equal(2, program.Lines.Count(line => line == "[info] caught 50000 10000 10000"));
+    }
+
+    [Fact]
     [UnsupportedOSPlatform("windows")]
     public void The_download_page_reaches_the_browser_as_one_argument_that_no_shell_has_seen()
     {
