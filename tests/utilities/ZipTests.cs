@@ -31,6 +31,44 @@ public sealed class ZipTests : IDisposable
     }
 
     [Theory]
+    [InlineData("log 12:30.txt|why?.txt|why*.txt", "log 12:30.txt=1|why?.txt=1|why*.txt=1")]
+    [InlineData(@"C:\dir\a|/b|\\host\c|d:e", "dir/a=1|b=1|host/c=1|d:e=1")]
+    public void Saving_commits_names_that_are_changed_only_as_the_format_demands(string names, string expected)
+    {
+        var archive = new vmoZipFile();
+        Array.ForEach(names.Split('|'), name => archive.Add(name, "1"u8.ToArray(), 1));
+
+        Assert.Equal(expected, string.Join('|', SaveAndRead(archive)));
+        Assert.All(expected.Split('|'), entry => Assert.NotNull(archive.GetEntryByName(entry[..^2])));
+    }
+
+    [Fact]
+    public void A_folder_stays_a_folder_and_takes_no_content()
+    {
+        var archive = new vmoZipFile();
+        archive.Add("dir/", [], 0);
+
+        Assert.Throws<ArgumentException>(() => archive.Add("other/", [1], 1));
+        Assert.Equal(["dir/="], SaveAndRead(archive));
+    }
+
+    [Theory]
+    [InlineData(437, "café cafè", "café=1 cafè=1")]
+    [InlineData(936, "关卡 道具 地图 角色 技能 任务", "╣╪┐¿=1 ╡└╛▀=1 ╡╪═╝=1 ╜╟╔½=1 ╝╝─▄=1 ╚╬╬±=1")]
+    [InlineData(65001, "关卡 café", "关卡=1 café=1")]
+    public void An_unmarked_name_is_read_as_UTF8_if_it_can_be_and_else_as_code_page_437(
+        int codePage, string names, string expected)
+    {
+        // By way of Latin-1, which writes any bytes as they are and does not mark them.
+        var encoding = CodePagesEncodingProvider.Instance.GetEncoding(codePage) ?? Encoding.UTF8;
+        var entries = names.Split(' ').Select(name => $"{Encoding.Latin1.GetString(encoding.GetBytes(name))}=1");
+
+        var merged = vmoZipFile.Merge(new vmoZipFile(Pack(Encoding.Latin1, [.. entries])), new vmoZipFile(Pack()));
+
+        Assert.Equal(expected, string.Join(' ', SaveAndRead(merged)));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Entries_are_found_by_position_and_by_name_in_any_case(bool isCached)
@@ -78,6 +116,8 @@ public sealed class ZipTests : IDisposable
         closed.SaveToFile(_folder["closed.zip"]);
 
         Assert.Throws<ObjectDisposedException>(() => closed.Count);
+        Assert.Throws<ObjectDisposedException>(closed.CacheEntry);
+        Assert.Throws<ObjectDisposedException>(() => closed.GetEntryByName("a"));
         Assert.Empty(Directory.GetFiles(_folder.Root));
     }
 
@@ -111,10 +151,33 @@ public sealed class ZipTests : IDisposable
         Assert.Throws<ZipException>(() => vmoZipFile.Merge(archive, new vmoZipFile(Pack("b=1"))));
     }
 
-    private static byte[] Pack(params string[] entries)
+    [Fact]
+    public void No_flipped_bit_comes_back_as_other_content()
+    {
+        var text = string.Join(' ', Enumerable.Range(0, 1_000));
+        var whole = Pack($"a={text}");
+        const int ContentStart = 31;
+        for (var bit = 0; bit < 500; bit++)
+        {
+            byte[] bytes = [.. whole];
+            bytes[ContentStart + (bit * 5 / 8)] ^= (byte)(1 << (bit * 5 % 8));
+            var archive = new vmoZipFile(bytes);
+
+            // A few bits of a deflated stream mean nothing.
+            var content = text;
+            var error = Record.Exception(
+                () => content = Encoding.UTF8.GetString(archive.Extract(archive.GetEntryByIndex(0)!)));
+            Assert.Equal(text, content);
+            Assert.Equal(error?.Message, Record.Exception(() => vmoZipFile.Merge(archive, archive))?.Message);
+        }
+    }
+
+    private static byte[] Pack(params string[] entries) => Pack(nameEncoding: null, entries);
+
+    private static byte[] Pack(Encoding? nameEncoding, string[] entries)
     {
         var bytes = new MemoryStream();
-        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create, leaveOpen: false, nameEncoding))
         {
             foreach (var entry in entries.Select(entry => entry.Split('=')))
             {
@@ -132,7 +195,8 @@ public sealed class ZipTests : IDisposable
 
         // Latin-1 garbles any name that is not marked as UTF-8, as other readers would.
         using var saved = ZipFile.Open(_folder["saved.zip"], ZipArchiveMode.Read, Encoding.Latin1);
-        Assert.All(saved.Entries, entry => Assert.Equal(0x81A4, entry.ExternalAttributes >>> 16));
+        Assert.All(
+            saved.Entries, entry => Assert.Equal(entry.Name is "" ? 0x41ED : 0x81A4, entry.ExternalAttributes >>> 16));
         return [.. saved.Entries.Select(entry => $"{entry.FullName}={new StreamReader(entry.Open()).ReadToEnd()}")];
     }
 }

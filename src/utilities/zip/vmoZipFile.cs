@@ -1,12 +1,19 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.RegularExpressions;
+using ICSharpCode.SharpZipLib.Checksum;
 using ICSharpCode.SharpZipLib.Zip;
 
 /// <summary>A zip archive held in memory: either opened from bytes to be read, or created empty to be filled.</summary>
 [SuppressMessage("Design", "CA1001", Justification = "It holds only memory, which Close lets go of early.")]
-public class vmoZipFile
+public partial class vmoZipFile
 {
-    // The mode "-rw-r--r--", in the upper half of the attributes.
+    // The modes "-rw-r--r--" and "drwxr-xr-x", in the upper half of the attributes.
     private const int PlainUnixFile = 0x81A4 << 16;
+    private const int PlainUnixFolder = 0x41ED << 16;
+
+    // Forced, since a name that is marked as UTF-8 need not be valid either.
+    private static readonly StringCodec StoredNames =
+        StringCodec.FromEncoding(new StoredNameEncoding()).WithForcedLegacyEncoding();
 
     internal ZipFile? m_ZipFile;
     internal MemoryStream? m_NewArchiveStream;
@@ -22,7 +29,8 @@ public class vmoZipFile
 
     /// <summary>Opens a read-only archive over the bytes, without copying them.</summary>
     /// <exception cref="ZipException">They are not an archive.</exception>
-    public vmoZipFile(byte[] buffer) => m_ZipFile = new ZipFile(new MemoryStream(buffer, writable: false));
+    public vmoZipFile(byte[] buffer) =>
+        m_ZipFile = new ZipFile(new MemoryStream(buffer, writable: false), leaveOpen: false, StoredNames);
 
     /// <summary>Entries count from their commit on.</summary>
     public int Count => (int)Archive.Count;
@@ -67,8 +75,10 @@ public class vmoZipFile
     /// <exception cref="ArgumentException">Two names differ only in case; the cache ends before the second.</exception>
     public void CacheEntry()
     {
+        // First, so that a closed archive throws before it has a cache.
+        var entries = Entries;
         m_ZipEntryCache = [];
-        foreach (var (position, entry) in Entries.Index())
+        foreach (var (position, entry) in entries.Index())
         {
             m_ZipEntryCache.Add(entry.Name.ToLowerInvariant(), position);
         }
@@ -91,13 +101,17 @@ public class vmoZipFile
     }
 
     /// <summary>Queues an entry of the buffer's first bytes. They are read at the commit, not now.</summary>
+    /// <param name="entryName">
+    /// Stored with forward slashes and without a drive or a leading slash. A slash at the end makes a folder.
+    /// </param>
+    /// <exception cref="ArgumentException">A folder is given content.</exception>
     /// <exception cref="InvalidOperationException">The archive was opened from bytes or is committed.</exception>
     public void Add(string entryName, byte[] buffer, int len)
     {
         // Found only at the commit, a bad length would cost every other queued entry as well.
         ArgumentOutOfRangeException.ThrowIfNegative(len);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(len, buffer.Length);
-        Queue(Archive.NameTransform.TransformFile(entryName), buffer, len);
+        Queue(Root().Replace(entryName.Replace('\\', '/'), ""), buffer, len);
     }
 
     /// <summary>The entry's uncompressed content.</summary>
@@ -135,15 +149,24 @@ public class vmoZipFile
 
     private static vmoZipEntry? Wrap(ZipEntry? entry) => entry is null ? null : new vmoZipEntry(entry);
 
-    // Some readers take the name of an entry made on DOS, the library's default, for a code page even if it is UTF-8.
-    private void Queue(string name, byte[] content, int count) => Archive.Add(
-        new BytesStaticDataSource(content, count),
-        new ZipEntry(name)
+    [GeneratedRegex("^(/|[A-Za-z]:/)+")]
+    private static partial Regex Root();
+
+    private void Queue(string name, byte[] content, int count)
+    {
+        // Some readers take the name of a DOS entry, the library's default, for a code page even if it is UTF-8.
+        var entry = new ZipEntry(name) { IsUnicodeText = true, HostSystem = (int)HostSystemID.Unix };
+        entry.ExternalFileAttributes = entry.IsDirectory ? PlainUnixFolder : PlainUnixFile;
+        if (entry.IsDirectory)
         {
-            IsUnicodeText = true,
-            HostSystem = (int)HostSystemID.Unix,
-            ExternalFileAttributes = PlainUnixFile,
-        });
+            // The library reads no source for a folder: it would drop any content, and must be told that there is none.
+            entry.Size = count == 0 ? 0 : throw new ArgumentException($"The folder \"{name}\" can't have content.");
+            entry.Crc = 0;
+            entry.CompressionMethod = CompressionMethod.Stored;
+        }
+
+        Archive.Add(new BytesStaticDataSource(content, count), entry);
+    }
 
     private byte[] Read(ZipEntry entry)
     {
@@ -157,7 +180,12 @@ public class vmoZipFile
             throw new ZipException($"The entry \"{entry.Name}\" does not hold the {entry.Size} bytes it declares.");
         }
 
-        return content;
+        // The library leaves this check to its caller.
+        var crc = new Crc32();
+        crc.Update(content);
+        return crc.Value == entry.Crc
+            ? content
+            : throw new ZipException($"The entry \"{entry.Name}\" is damaged: its CRC is wrong.");
     }
 
     private sealed class BytesStaticDataSource(byte[] content, int count) : IStaticDataSource
