@@ -8,7 +8,10 @@ public static class AsyncExtension
         var adapter = new MyTaskAwaiter<T>();
         awaitable.Await(Awaiter.Create<T>(
             result => adapter.ReportResult(result, null),
-            error => adapter.ReportResult(default!, error)));
+            error => adapter.ReportResult(default!, error ?? Unexplained())));
         return adapter;
     }
+
+    // A native "onError" without a text arrives as null, which the adapter would take for a success.
+    private static InvalidOperationException Unexplained() => new("The result failed without saying why.");
 }

@@ -29,6 +29,10 @@ public sealed class AwaitTests
     }
 
     [Fact]
+    public async Task A_failure_without_an_exception_still_throws() =>
+        await Assert.ThrowsAsync<InvalidOperationException>(async () => await Tasker.Error<int>(null!));
+
+    [Fact]
     public void Awaiting_code_resumes_inside_the_completing_call()
     {
         var pending = new Pending();

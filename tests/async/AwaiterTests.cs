@@ -26,6 +26,24 @@ public sealed class AwaiterTests
     }
 
     [Fact]
+    public void The_shorter_factories_heed_the_base_flags_too()
+    {
+        var heard = new Recorder();
+        var result = Awaitable.Create<int>(
+            awaiter =>
+            {
+                awaiter.OnSuccess(1);
+                awaiter.OnSuccess(2);
+                throw new IOException("boom");
+            },
+            AwaitableFlags.Base);
+
+        heard.Watch(_ => result.Await(Awaiter.Create<int>(heard.OnSuccess, heard.OnError, AwaiterFlags.Base)));
+
+        Assert.Equal("value 1, value 2, thrown boom", heard.ToString());
+    }
+
+    [Fact]
     public void One_chance_is_spent_only_once_a_handler_has_returned()
     {
         var heard = new Recorder { FailsOnSuccess = true };
@@ -34,6 +52,12 @@ public sealed class AwaiterTests
         awaiter.OnError(new IOException("next"));
         awaiter.OnSuccess(2);
         Assert.Equal("value 1, thrown on value 1, error next", heard.ToString());
+
+        heard = new Recorder { FailsOnError = true };
+        awaiter = Awaiter.Create<int>(heard.OnSuccess, heard.OnError);
+        heard.Watch(_ => awaiter.OnError(new IOException("first")));
+        awaiter.OnSuccess(1);
+        Assert.Equal("error first, thrown on error first, value 1", heard.ToString());
 
         heard = new Recorder();
         awaiter = Awaiter.Create<int>(_ => awaiter.OnError(new IOException("from inside")), heard.OnError);

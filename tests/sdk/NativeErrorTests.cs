@@ -22,6 +22,17 @@ public sealed class NativeErrorTests
             (error.Code, error.Message, error.SubCode, error.SubMsg, error.TraceId, ((Exception)error).Message)));
     });
 
+    [Fact]
+    public void A_result_that_fails_without_a_text_is_no_success() => FreshStatics.Run(() =>
+    {
+        using var native = new ScriptedSdk();
+        var pending = SDK.GetService<ILoginService>().Login().AsTask();
+
+        native.Deliver(0, "onError", [null]);
+
+        Assert.Throws<InvalidOperationException>(() => native.Engine.Finish(pending));
+    });
+
     [Theory]
     [InlineData("""{"code":null,"message":"m","more":1}""", "m")]
     [InlineData("{}", null)]
