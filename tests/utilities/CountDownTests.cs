@@ -85,6 +85,29 @@ public sealed class CountDownTests : TimerFixture
     }
 
     [Fact]
+    public void A_step_that_throws_still_uses_up_its_interval_and_the_countdown_ends_in_time()
+    {
+        Timer.AddCountDown("a", 3_000, 1, _ => Failing("step")(), Noting("a"), isFixTimeStamp: false);
+        Add("b", 2_000);
+        Timer.AddDelayHandle("keyed", Noting("keyed"), 2_000);
+
+        Assert.Equal(["", "step", "b keyed", "step a", ""], Frames(0, 1, 0, 1, 1));
+        Assert.Equal(2, Engine.Texts(LogLevel.Exception).Length);
+    }
+
+    [Fact]
+    public void An_ended_countdown_is_let_go_of()
+    {
+        WeakReference AddAndForget() => new(Add("a", 1_000));
+        var countdown = AddAndForget();
+
+        Assert.Equal(["a", ""], Frames(0, 0));
+        GC.Collect();
+
+        Assert.False(countdown.IsAlive);
+    }
+
+    [Fact]
     public void Countdowns_belong_to_the_instance_whichever_timer_is_asked()
     {
         var newest = new SceneObject("newest").AddComponent<ClientTimer>();

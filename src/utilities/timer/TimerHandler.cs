@@ -41,20 +41,26 @@ public class TimerHandler(
 
         var now = ClientTimer.RequiredInstance.Now(UseFixTimeStamp);
         IntervalTime += delta;
-        if (IntervalTime >= Interval)
+        var isDue = IntervalTime >= Interval;
+        try
         {
-            StepFunction?.Invoke(Finish - now);
-            IntervalTime -= Interval;
+            if (isDue)
+            {
+                StepFunction?.Invoke(Finish - now);
+            }
+        }
+        finally
+        {
+            // Also when the step throws, or it would be due in every frame and the countdown would never end.
+            IntervalTime -= isDue ? Interval : 0;
+            if (now >= Finish)
+            {
+                // Marked first: an exception from this or a later callback leaves it registered for another frame.
+                _hasEnded = true;
+                FinishFunction?.Invoke();
+            }
         }
 
-        if (now < Finish)
-        {
-            return false;
-        }
-
-        // Marked first: an exception from this or a later callback leaves the countdown registered for another frame.
-        _hasEnded = true;
-        FinishFunction?.Invoke();
-        return true;
+        return _hasEnded;
     }
 }
