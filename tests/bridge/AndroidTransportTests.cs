@@ -61,6 +61,23 @@ public sealed class AndroidTransportTests : IDisposable
         Assert.Equal("invoke 4 login \"me\" \"secret\"", _java.Calls[1]);
     }
 
+    [Theory]
+    [InlineData("""{"purchase_token":"secret","tokens":1.50}""", """{"purchase_token":"***","tokens":1.5}""")]
+    [InlineData("""[{"header":{"AUTHORIZATION":"secret"}}]""", """[{"header":{"AUTHORIZATION":"***"}}]""")]
+    [InlineData("""{"body":"{\"idToken\":{\"a\":\"secret\"}}"}""", """{"body":"{\"idToken\":\"***\"}"}""")]
+    [InlineData("""{ "token_type": "token" }""", """{ "token_type": "token" }""")]
+    [InlineData("{", "{")]
+    public void The_development_trace_hides_credentials_by_their_keys(string sent, string shown)
+    {
+        _engine.Dispose();
+        _engine = Start(isDevelopment: true);
+
+        Remote.Invoke(4, "post", [sent]);
+
+        Assert.Equal(shown, (string?)JArray.Parse(_engine.Texts(LogLevel.Info)[0].Split("arg = ")[1]).Single());
+        Assert.Equal($"invoke 4 post {sent}", _java.Calls[0]);
+    }
+
     [Fact]
     public void One_frame_takes_every_message_and_a_bad_call_costs_one_error()
     {

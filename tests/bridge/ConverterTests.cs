@@ -59,11 +59,16 @@ public sealed class ConverterTests : IDisposable
     [InlineData(typeof(string), "\"a\\\"b\"", "a\"b")]
     [InlineData(typeof(string), "null", null)]
     [InlineData(typeof(int), null, 0)]
+    [InlineData(typeof(int?), null, null)]
     [InlineData(typeof(string), null, null)]
     [InlineData(typeof(Exception), null, null)]
     [InlineData(typeof(IService), null, null)]
     public void Texts_arrive_as_their_declared_types(Type type, string? text, object? expected) =>
         Assert.Equal(expected, Converter.StringToValue(type, text));
+
+    [Fact]
+    public void An_absent_struct_is_all_defaults_whatever_its_constructor_sets() =>
+        Assert.Equal(default(Preset), Converter.StringToValue(typeof(Preset), null));
 
     [Theory]
     [InlineData(typeof(int), "1.0", typeof(FormatException))]
@@ -160,4 +165,9 @@ public sealed class ConverterTests : IDisposable
     }
 
     private T Read<T>(string text) => (T)Converter.StringToValue(typeof(T), text)!;
+
+    private readonly record struct Preset()
+    {
+        public int Number { get; } = 7;
+    }
 }

@@ -109,7 +109,7 @@ public sealed class JobListTests : IDisposable
     }
 
     [Fact]
-    public void An_instance_that_is_asked_for_while_its_scene_loads_does_not_destroy_itself()
+    public void An_instance_that_is_asked_for_while_its_scene_loads_stays_and_outlives_that_scene()
     {
         Scenes.AddComponentTypes(typeof(EarlyUser).Assembly);
         Scenes.AddComponentTypes(typeof(RunOnMainThread).Assembly);
@@ -122,6 +122,8 @@ public sealed class JobListTests : IDisposable
 
         Assert.Equal("jobs", Jobs.Owner.Name);
         Assert.Same(Jobs, Scenes.FindActive<EarlyUser>().Single().Found);
+        TestEngine.LoadScene("""{"name":"next"}""");
+        Assert.Equal("jobs", Jobs.Owner.Name);
     }
 
     private Func<bool> Job(string name, bool isDone, Action? work = null) => () =>

@@ -64,6 +64,7 @@ public sealed class CallbackTests
 
         Assert.Equal([true, false, false, false, false, null], heard);
         Assert.Equal("""{"Value":true}""", Services.ToText<CrossBool>(true));
+        Assert.Equal(["yes", "no"], new CrossBool[] { true, false }.Select(boxed => boxed ? "yes" : "no"));
     });
 
     [Fact]

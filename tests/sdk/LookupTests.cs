@@ -21,14 +21,14 @@ public sealed class LookupTests
                 """-1.findDefaultService("Cafe")""",
             ],
             native.TakeCalls());
-        native.Reply(null, "refused");
+        native.Reply(null, """{"message":"refused","token":"secret"}""");
         Assert.Throws<NativeEx>(SDK.GetService<ICafe>);
         Assert.Superset(
             new HashSet<string>
             {
                 "GetService __ref = -1, apiName = UpdateServcie",
                 "GetService __ref = -1, apiName = UpdateServcie, extra = x",
-                "fromRemoteConvertDic s = refused",
+                """fromRemoteConvertDic s = {"message":"refused","token":"***"}""",
             },
             native.Engine.Logged.Select(entry => entry.Text).ToHashSet());
     });

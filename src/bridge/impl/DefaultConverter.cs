@@ -62,7 +62,8 @@ public class DefaultConverter : IConverter, IAttachCrossContext
         type.IsNotNull("type can not be null!");
         if (str is null)
         {
-            return type.IsValueType ? Activator.CreateInstance(type) : null;
+            // A new array holds the default of any type, and runs no struct's constructor for it.
+            return type.IsValueType ? Array.CreateInstance(type, 1).GetValue(0) : null;
         }
 
         if (_fromNativeForceTransformerDict.TryGetValue(type.TableKey(), out var convert))

@@ -65,7 +65,7 @@ public sealed class AndroidRemotePlatform : IRemotePlatform
     private static void TraceCall(long objRef, string funcName, string?[]? args)
     {
         // The arguments of a login are passwords and credentials.
-        var shown = WireJson.Write(funcName == "login" ? args?.Select(string? (_) => "***") : args);
+        var shown = WireJson.Write(args?.Select(arg => funcName == "login" ? Credentials.Mask : Credentials.Hide(arg)));
         ZorvoLogger.Log(Invariant(
             $"AndroidNative Invoke CallStatic before funRef = {objRef}, funName = {funcName}, arg = {shown}"));
     }

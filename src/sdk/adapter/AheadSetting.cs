@@ -77,7 +77,7 @@ public static class AheadSetting
     {
         if (Host.IsDevelopment)
         {
-            ZorvoLogger.Log($"fromRemoteConvertDic s = {text}");
+            ZorvoLogger.Log($"fromRemoteConvertDic s = {Credentials.Hide(text)}");
         }
 
         return NativeEx.CreateNativeEx(text);
