@@ -6,6 +6,7 @@ public sealed class Probe : Component
     public List<string> Words = [];
     public SceneObject? Other;
     public Label? Caption;
+    public SceneEvent<string>? Said;
 
     public Action? Started { get; set; }
 
@@ -14,6 +15,10 @@ public sealed class Probe : Component
     public Action? Destroyed { get; set; }
 
     public string? CaptionAtCreation { get; private set; }
+
+    public void Hear(string word) => Words.Add(word);
+
+    public void Count(int number) => Number += number;
 
     protected override void OnCreate() => CaptionAtCreation = Caption?.Text ?? "none";
 

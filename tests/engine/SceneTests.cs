@@ -10,7 +10,8 @@ public sealed class SceneTests : IDisposable
           "objects": [
             // The probe refers to what only comes after it.
             { "name": "First", "components": [{ "type": "Probe", "Number": 7, "Day": "Friday", "Words": ["a", "汉"],
-                                                "Other": "Top", "Caption": "Top/Hidden" }] },
+                                                "Other": "Top", "Caption": "Top/Hidden",
+              "Said": { "listeners": [{ "object": "First", "component": "Probe", "method": "Hear" }] } }] },
             { "name": "Top", "children": [
               { "name": "Hidden", "active": false, "components": [
                 { "type": "Label", "Text": "你好", "Area": [1, 2, 3, 4], "TextColor": "#01020380" }] }] }
@@ -31,7 +32,8 @@ public sealed class SceneTests : IDisposable
 
         var probe = Assert.Single(Scenes.FindActive<Probe>());
         Assert.Equal(("Menu", 7, DayOfWeek.Friday), (Scenes.CurrentName, probe.Number, probe.Day));
-        Assert.Equal(["a", "汉"], probe.Words);
+        probe.Said!.Raise("heard");
+        Assert.Equal(["a", "汉", "heard"], probe.Words);
         Assert.Equal("你好", probe.CaptionAtCreation);
         Assert.Equal((new Rect(1, 2, 3, 4), new Color(1, 2, 3, 128)), (probe.Caption!.Area, probe.Caption.TextColor));
         Assert.All(
@@ -62,6 +64,11 @@ public sealed class SceneTests : IDisposable
     [InlineData("Friday", "Fryday", "objects[0].components[0].Day: \"Fryday\" is not a valid DayOfWeek")]
     [InlineData("Top/Hidden", "Top/Gone", "Caption: there is no object \"Top/Gone\"")]
     [InlineData("Top/Hidden", "Top", "Caption: \"Top\" has no Label")]
+    [InlineData("Hear", "Count", "Said.listeners[0]: Probe has no public method void Count(String)")]
+    [InlineData("Hear", "OnStart", "Probe has no public method void OnStart(String)")]
+    [InlineData("\"object\": \"First\"", "\"object\": \"Top\"", "Said.listeners[0]: \"Top\" has no Probe")]
+    [InlineData("\"component\": \"Probe\",", "", "Said.listeners[0]: \"component\" is missing")]
+    [InlineData("listeners", "hearers", "Said: \"hearers\" is none of listeners")]
     [InlineData("\"你好\"", "null", "objects[1].children[0].components[0].Text: null is no value")]
     [InlineData("\"children\"", "\"childs\"", "objects[1]: \"childs\" is none of name, active, components, children")]
     public void A_bad_scene_names_the_place_and_leaves_the_current_one(string good, string bad, string expected)

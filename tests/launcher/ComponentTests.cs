@@ -52,10 +52,15 @@ public sealed class ComponentTests
         KetrelLoadDll.TriggerCall("Shoe", "Buy", null);
         KetrelLoadDll.TriggerCall("Shop", "Shared", null);
         KetrelLoadDll.TriggerCall("Loner", "Buy", null);
+        Array.ForEach(["", null, "a,["], name => KetrelLoadDll.TriggerCall(name!, "Buy", null));
+        KetrelLoadDll.TriggerCall("Shop", null!, null);
 
         Assert.Throws<FormatException>(() => KetrelLoadDll.TriggerCall("Shop", "Fail", null));
         Assert.Equal(
-            ["dll未加载", "dll load finish", "2", "5", "appType 未加载Shoe", "mainMethod 未加载:Shared", "Me 未加载:Loner"],
+            [
+                "dll未加载", "dll load finish", "2", "5", "appType 未加载Shoe", "mainMethod 未加载:Shared", "Me 未加载:Loner",
+                "appType 未加载", "appType 未加载", "appType 未加载a,[", "mainMethod 未加载:",
+            ],
             engine.Logged.Select(entry => entry.Text));
     });
 
@@ -99,8 +104,41 @@ public sealed class ComponentTests
         Assert.Equal([10001, 10003, 30003, 10002, 10002, 10005], [heroes.HeroId, .. heroes.flyHeroId, .. cars]);
     }
 
+    [Fact]
+    public void A_scene_gives_each_kind_of_event_its_listeners()
+    {
+        using var engine = new TestEngine();
+        Scenes.AddComponentTypes(typeof(Holder).Assembly);
+        static string Listeners(params string[] methods) => $$"""{ "listeners": [{{string.Join(',', methods.Select(
+            method => $$"""{ "object": "Ear", "component": "{{typeof(Holder)}}", "method": "{{method}}" }"""))}}] }""";
+        TestEngine.LoadScene($$"""
+            { "name": "Test", "objects": [
+              { "name": "Mouth", "components": [{ "type": "{{typeof(Holder)}}", "Said": {{Listeners("Hear", "Echo")}},
+                "Counted": {{Listeners("Hear")}}, "Pointed": {{Listeners("Hear")}} }] },
+              { "name": "Ear", "components": [{ "type": "{{typeof(Holder)}}", "Said": {} }] }] }
+            """);
+        var mouth = Scenes.Find("Mouth")!.GetComponent<Holder>()!;
+
+        mouth.Said.Raise("a");
+        mouth.Counted.Raise("b", 2);
+        mouth.Pointed.Raise(mouth.Owner);
+
+        Assert.Equal(["Ear: a", "Ear: a a", "Ear: b 2", "Ear: Mouth"], engine.Texts(LogLevel.Info));
+    }
+
     public sealed class Holder : Component
     {
         public HeroBornConfig Heroes = new();
+        public StringEvent Said = null!;
+        public StringIntEvent Counted = null!;
+        public SceneObjectEvent Pointed = null!;
+
+        public void Hear(string text, int number) => Hear($"{text} {number}");
+
+        public void Hear(string text) => Log.Info($"{Owner.Name}: {text}");
+
+        public void Hear(SceneObject other) => Hear(other.Name);
+
+        public void Echo(string text) => Hear($"{text} {text}");
     }
 }

@@ -9,7 +9,8 @@ namespace Vessra.Engine;
 /// <summary>
 /// Reads a scene file: <c>{ "name", "objects" }</c>. An object is <c>{ "name", "active", "components",
 /// "children" }</c>, and a component is <c>{ "type" }</c> with the values of its public fields. A field that holds an
-/// object or a component is given the object's path from the top of the scene.
+/// object or a component is given the object's path from the top of the scene, and one that holds a
+/// <see cref="SceneEvent{T}"/> its listeners.
 /// </summary>
 internal sealed class SceneReader(World world, string fileName)
 {
@@ -106,15 +107,24 @@ internal sealed class SceneReader(World world, string fileName)
     private Component ReadComponent(JsonElement json, string place)
     {
         ExpectObject(json, place);
-        var name = ReadText(json, "type", place);
-        var type = world.Types.Find(name) ?? throw Error(place, $"there is no component \"{name}\"");
+        return (Component)Create(ReadComponentType(json, "type", place), place);
+    }
+
+    private Type ReadComponentType(JsonElement json, string member, string place)
+    {
+        var name = ReadText(json, member, place);
+        return world.Types.Find(name) ?? throw Error(place, $"there is no component \"{name}\"");
+    }
+
+    private object Create(Type type, string place)
+    {
         try
         {
-            return (Component)Activator.CreateInstance(type)!;
+            return Activator.CreateInstance(type)!;
         }
         catch (Exception error) when (error is MemberAccessException or TargetInvocationException or ArgumentException)
         {
-            throw Error(place, $"\"{name}\" can't be created: {error.GetBaseException().Message}");
+            throw Error(place, $"\"{type.Name}\" can't be created: {error.GetBaseException().Message}");
         }
     }
 
@@ -125,19 +135,42 @@ internal sealed class SceneReader(World world, string fileName)
             .FirstOrDefault(field => json.NameEquals(field.Name) && !field.IsInitOnly)
             ?? throw Error(place, $"{component.GetType().Name} has no public field \"{json.Name}\"");
         var isReference = field.FieldType == typeof(SceneObject) || field.FieldType.IsAssignableTo(typeof(Component));
-        var value = isReference
-            ? ReadReference(json.Value, field.FieldType, place)
+        var value = isReference ? ReadReference(json.Value, field.FieldType, place)
+            : field.FieldType.IsAssignableTo(typeof(ISceneEvent)) ? ReadEvent(json.Value, field.FieldType, place)
             : ReadValue(json.Value, field.FieldType, place);
         field.SetValue(component, value ?? throw Error(place, "null is no value; leave the field out instead"));
     }
 
-    private object? ReadReference(JsonElement json, Type type, string place)
+    private ISceneEvent ReadEvent(JsonElement json, Type type, string place)
     {
-        if (ReadValue(json, typeof(string), place) is not string path)
+        ExpectObject(json, place, "listeners");
+        var created = (ISceneEvent)Create(type, place);
+        foreach (var (item, itemPlace) in ReadList(json, "listeners", $"{place}.listeners"))
         {
-            return null;
+            ExpectObject(item, itemPlace, "object", "component", "method");
+            var target = (Component)Find(
+                ReadText(item, "object", itemPlace), ReadComponentType(item, "component", itemPlace), itemPlace);
+            var name = ReadText(item, "method", itemPlace);
+            created.AddListener(target, FindListener(target.GetType(), name, created.ArgumentTypes, itemPlace));
         }
 
+        return created;
+    }
+
+    private MethodInfo FindListener(Type type, string name, Type[] arguments, string place)
+    {
+        var signature = $"void {name}({string.Join(", ", arguments.Select(argument => argument.Name))})";
+        return type.GetMethods(BindingFlags.Public | BindingFlags.Instance).FirstOrDefault(method =>
+                method.Name == name && method.ReturnType == typeof(void) && !method.IsGenericMethod
+                && method.GetParameters().Select(parameter => parameter.ParameterType).SequenceEqual(arguments))
+            ?? throw Error(place, $"{type.Name} has no public method {signature}");
+    }
+
+    private object? ReadReference(JsonElement json, Type type, string place) =>
+        ReadValue(json, typeof(string), place) is string path ? Find(path, type, place) : null;
+
+    private object Find(string path, Type type, string place)
+    {
         var target = SceneObject.Find(_roots, path) ?? throw Error(place, $"there is no object \"{path}\"");
         return type == typeof(SceneObject)
             ? target

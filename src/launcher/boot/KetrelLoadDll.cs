@@ -28,11 +28,11 @@ public class KetrelLoadDll
         {
             Log.Error("dll未加载");
         }
-        else if (gameAss.GetType(typeName) is not { } type)
+        else if (string.IsNullOrEmpty(typeName) || gameAss.GetType(typeName) is not { } type)
         {
             Log.Error($"appType 未加载{typeName}");
         }
-        else if (type.GetMethod(methodName, BindingFlags.Public | BindingFlags.Instance) is not { } method)
+        else if (type.GetMethod(methodName ?? "", BindingFlags.Public | BindingFlags.Instance) is not { } method)
         {
             Log.Error($"mainMethod 未加载:{methodName}");
         }
