@@ -7,6 +7,9 @@ namespace Vessra.Tests;
 
 public sealed class ProxyGeneratorTests
 {
+    private const string NoItems = "would cross as a reference, without its items: write a List, Dictionary or array";
+    private const string NoProxy = "has no proxy to arrive as: mark it [NativeProxy], or write a class for its data";
+
     private static readonly MetadataReference[] References =
     [
         .. ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
@@ -22,6 +25,7 @@ public sealed class ProxyGeneratorTests
                 [NativeProxyMethod("say \"hi\"\\")]
                 string? @event(int @class, string? result, long[] c, Action<int, int, int, int> d, IOdd e);
                 Func<int, int, int, int, int> Plain();
+                Zorvo.Base.Api.IAwaitable<IOdd> Listen(ICloneable listener, List<IList<int>> asJson);
                 int WithBody() => 1;
             }
             """);
@@ -47,6 +51,12 @@ public sealed class ProxyGeneratorTests
     [InlineData("void M(Func<int> a);", "'a' is not an Action of at most 4 arguments")]
     [InlineData("void M(Action<int, int, int, int, int> a);", "'a' is not an Action of at most 4 arguments")]
     [InlineData("Predicate<int> M();", "its result is not an Action or Func of at most 4 arguments")]
+    [InlineData("IReadOnlyList<string> M();", $"IReadOnlyList<string> {NoItems}")]
+    [InlineData("void M(IList<string> a);", $"IList<string> {NoItems}")]
+    [InlineData("void M(Action<IDictionary<int, int>> a);", $"IDictionary<int, int> {NoItems}")]
+    [InlineData("Zorvo.Base.Api.IAwaitable<IEnumerable<int>?> M();", $"IEnumerable<int>? {NoItems}")]
+    [InlineData("ICloneable M();", $"ICloneable {NoProxy}")]
+    [InlineData("void M(Action<ICloneable> a);", $"ICloneable {NoProxy}")]
     [InlineData("int M { get; set; }", "only instance methods cross the bridge")]
     public void A_member_that_cannot_be_served_is_one_error_that_says_why(string member, string reason) =>
         AssertRefused($"interface IBad {{ void Fine(); {member} }}", "M", $"No proxy can serve 'IBad.M': {reason}");
@@ -87,7 +97,12 @@ public sealed class ProxyGeneratorTests
 
     private static CSharpCompilation Compile(string service) => CSharpCompilation.Create(
         "Services",
-        [CSharpSyntaxTree.ParseText($"using System; using Zorvo.Base.ExportHelper; [NativeProxy] public {service}")],
+        [
+            CSharpSyntaxTree.ParseText($"""
+                using System; using System.Collections.Generic; using Zorvo.Base.ExportHelper;
+                [NativeProxy] public {service}
+                """),
+        ],
         References,
         new(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
 }

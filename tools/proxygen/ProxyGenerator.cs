@@ -18,7 +18,7 @@ public sealed class ProxyGenerator : IIncrementalGenerator
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
         var services = context.SyntaxProvider.ForAttributeWithMetadataName(
-            "Zorvo.Base.ExportHelper.NativeProxyAttribute",
+            ServiceReader.ProxyAttribute,
             static (node, _) => node is InterfaceDeclarationSyntax,
             static (marked, _) => ServiceReader.Read((INamedTypeSymbol)marked.TargetSymbol));
         context.RegisterSourceOutput(services, Emit);

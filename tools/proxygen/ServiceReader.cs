@@ -6,6 +6,8 @@ namespace Vessra.ProxyGen;
 /// <summary>Reduces an interface's symbols to a <see cref="Service"/>.</summary>
 internal static class ServiceReader
 {
+    public const string ProxyAttribute = "Zorvo.Base.ExportHelper.NativeProxyAttribute";
+
     private const string AliasAttribute = "Zorvo.Base.ExportHelper.NativeProxyMethodAttribute";
     private const int MaxParameters = 5;
     private const int MaxDelegateParameters = 4;
@@ -51,9 +53,11 @@ internal static class ServiceReader
     private static string CodeName(string name) =>
         SyntaxFacts.GetKeywordKind(name) == SyntaxKind.None ? name : $"@{name}";
 
-    private static string? AliasOf(IMethodSymbol method) => method.GetAttributes()
-        .FirstOrDefault(attribute => attribute.AttributeClass?.ToDisplayString() == AliasAttribute)
-        ?.ConstructorArguments.FirstOrDefault().Value as string;
+    private static string? AliasOf(IMethodSymbol method) =>
+        Attribute(method, AliasAttribute)?.ConstructorArguments.FirstOrDefault().Value as string;
+
+    private static AttributeData? Attribute(ISymbol symbol, string fullName) =>
+        symbol.GetAttributes().FirstOrDefault(attribute => attribute.AttributeClass?.ToDisplayString() == fullName);
 
     private static string? WhyNot(ISymbol symbol) => symbol switch
     {
@@ -75,13 +79,40 @@ internal static class ServiceReader
         : parameter.Type is INamedTypeSymbol { TypeKind: TypeKind.Delegate, IsGenericType: true }
             && !IsDelegate(parameter.Type, "Action")
             ? $"'{parameter.Name}' is not an Action of at most {MaxDelegateParameters} arguments"
-        : null;
+        : WhyNotAsReference(parameter.Type, arrives: false);
 
     private static string? WhyNotReturned(ITypeSymbol result) =>
         !CanBeBoxed(result) ? "its result cannot be read from text"
         : result.TypeKind == TypeKind.Delegate && !IsDelegate(result, "Action") && !IsDelegate(result, "Func")
             ? $"its result is not an Action or Func of at most {MaxDelegateParameters} arguments"
-        : null;
+        : WhyNotAsReference(result, arrives: true);
+
+    /// <summary>An interface crosses as a reference, and so does one that is passed through a reference.</summary>
+    /// <param name="arrives">Whether the value comes from the native side.</param>
+    private static string? WhyNotAsReference(ITypeSymbol type, bool arrives)
+    {
+        if (type is not INamedTypeSymbol { TypeKind: TypeKind.Interface or TypeKind.Delegate } named)
+        {
+            return null;
+        }
+
+        var name = type.ToDisplayString(SymbolDisplayFormat.MinimallyQualifiedFormat);
+        if (type.AllInterfaces.Add(named).Any(each => each.SpecialType == SpecialType.System_Collections_IEnumerable))
+        {
+            return $"{name} would cross as a reference, without its items: write a List, Dictionary or array";
+        }
+
+        if (arrives && type.TypeKind == TypeKind.Interface && Attribute(type, ProxyAttribute) is null)
+        {
+            return $"{name} has no proxy to arrive as: mark it [NativeProxy], or write a class for its data";
+        }
+
+        // What a callback or an awaiter takes travels against the direction in which it was handed over.
+        return named.TypeArguments
+            .Zip(named.TypeParameters, (argument, parameter) =>
+                WhyNotAsReference(argument, parameter.Variance == VarianceKind.In ? !arrives : arrives))
+            .FirstOrDefault(reason => reason is not null);
+    }
 
     private static bool CanBeBoxed(ITypeSymbol type) =>
         type is { IsRefLikeType: false, TypeKind: not (TypeKind.Pointer or TypeKind.FunctionPointer) };
