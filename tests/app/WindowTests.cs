@@ -27,12 +27,14 @@ public sealed class WindowTests : IDisposable
 
         _display.Click(260, 240);
         game.WaitUntil(() => _display.CountPixels(new Rect(1136, 660, 120, 48), ButtonBlue) > 0, "the input strip");
-        _display.Input("key", "--delay", "0", "A", "n", "x", "BackSpace", "n", "Return");
+
+        // No key twice: the window library takes a second press within the same millisecond for an echo.
+        _display.Input("key", "--delay", "0", "A", "m", "x", "BackSpace", "y", "Return");
         game.WaitFor("onConfirm");
         _display.Click(260, 568);
         game.WaitFor("已登录：guest");
         _display.Click(640, 568);
-        game.WaitFor("[info] Ann 购买成功");
+        game.WaitFor("[info] Amy 购买成功");
         game.WaitFor("金币 5,000,000,001");
         game.WaitUntil(() => _display.CountPixels(new Rect(700, 214, 40, 56), Gold) > 0, "the counter's last digits");
         _display.Click(1016, 568);

@@ -39,6 +39,31 @@ public sealed class BootTests
         });
 
     [Theory]
+    [InlineData(true, false, "inner", "assets")]
+    [InlineData(false, true, "account", "innerAssets")]
+    public void The_scenes_options_and_both_versions_choose_the_servers(
+        bool innerServer, bool innerAssets, string account, string assets) => FreshStatics.Run(() =>
+    {
+        using var site = Site();
+        site.Folder.Write("site/google/test/android/game_config.json", TestSite.Config(bigVersion: 2, more: $"""
+            IntranetServer=inner
+            IntrannetIosCharge=ios
+            IntrannetAndroidCharge=android
+            IntranetAssetServer={TestSite.Base}/innerAssets/
+            """).Replace("gameSmallVersion=0", "gameSmallVersion=7"));
+
+        using var boot = new Boot(
+            site,
+            ("UseInnerServer", innerServer),
+            ("UseInnerAssetServer", innerAssets),
+            ("gameConfigUrl", "OnlineTest_998"),
+            ("GameBigVersion", 3)).ToEnd();
+
+        Assert.Equal((account, "12&"), (AppConfig.accountSever, AppConfig.assetVersion));
+        Assert.Equal($"{TestSite.Base}/{assets}/android/2/7", boot.Engine.Texts(LogLevel.Error)[0]);
+    });
+
+    [Theory]
     [InlineData("-1")]
     [InlineData("")]
     public void An_old_application_without_a_download_page_opens_none(string page) => FreshStatics.Run(() =>
@@ -129,6 +154,10 @@ public sealed class BootTests
             Assert.Equal(
                 policy == "Force" ? (Launcher, NetText) : ("Start packed", null), (Scenes.CurrentName, Boot.Panel));
             Assert.Contains(boot.Engine.Texts(LogLevel.Error), text => text.Contains(logged));
+            Assert.Equal(
+                broken == ".bundle",
+                boot.Engine.Texts(LogLevel.Error).Any(text => text.Contains("totalDownloadCount")));
+            Assert.All(site.BundleRequests.CountBy(name => name), attempts => Assert.Equal(4, attempts.Value));
         });
 
     [Fact]
