@@ -4,12 +4,12 @@ namespace Vessra.Assets;
 
 /// <summary>
 /// A versioned set of assets. An update is all or nothing, and once an asset has been loaded the process stays with
-/// its version. Call it on the main thread; its work is done on others.
+/// its version. In the hosted mode, a load that finds its file damaged fetches it again.
+/// Call it on the main thread; its work is done on others.
 /// </summary>
 public sealed class AssetPackage
 {
     private IAssetSource? _source;
-    private (ContentServer Server, VersionStore Store)? _hosted;
 
     internal AssetPackage(string name) => Name = name;
 
@@ -18,22 +18,19 @@ public sealed class AssetPackage
     /// <summary>The version from which assets come, or null while the device has no whole one.</summary>
     public string? Version => _source?.Version;
 
-    private (ContentServer Server, VersionStore Store) Hosted =>
-        _hosted ?? throw new AssetException($"The package \"{Name}\" has not been initialised in the hosted mode.");
+    private VersionStore? HostedStore => _source is VersionStore { Server: not null } store ? store : null;
+
+    private (ContentServer Server, VersionStore Store) Hosted => HostedStore is { Server: { } server } store
+        ? (server, store)
+        : throw new AssetException($"The package \"{Name}\" has not been initialised in the hosted mode.");
 
     /// <summary>Finds out what the device has. A failure is logged too, since nothing can be loaded after it.</summary>
     public async Task<Outcome> Initialize(PlayMode mode)
     {
         var outcome = await Attempt(async () =>
-        {
             _source = await Task.Run<IAssetSource>(() => mode is SimulationMode simulation
                 ? SimulatedSource.Open(simulation.ManifestPath)
-                : VersionStore.Open(Name, mode as HostedMode));
-            if (mode is HostedMode hosted)
-            {
-                _hosted = (new ContentServer(Name, hosted), (VersionStore)_source);
-            }
-        });
+                : VersionStore.Open(Name, mode as HostedMode)));
         if (!outcome.Succeeded)
         {
             Log.Error($"The package \"{Name}\" could not be initialised: {outcome.Error}");
@@ -64,7 +61,7 @@ public sealed class AssetPackage
     /// <param name="retries">How often a failed file is tried again.</param>
     /// <param name="timeoutSeconds">How long a transfer may stall.</param>
     public Downloader CreateDownloader(int maxParallel, int retries, int timeoutSeconds) =>
-        new(_hosted, maxParallel, retries, timeoutSeconds);
+        new(HostedStore, maxParallel, retries, timeoutSeconds);
 
     /// <summary>Gives null, and logs why, if the asset is missing or fails its check.</summary>
     public async Task<TextAsset?> LoadText(string location)

@@ -153,6 +153,21 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void The_start_that_finds_its_code_and_scene_damaged_plays_the_servers_version()
+    {
+        _site.Publish("2", TestGame.Files("served"), BundleForm.Stream);
+        AssertStarts("served", "Start served");
+        Array.ForEach(Directory.GetFiles(_site.Folder["data/sandbox/vessra/bundles"]), TestSite.Damage);
+
+        using var program = Start();
+
+        program.WaitFor("Scene name is");
+        Assert.Equal(
+            ["[info] init served", "[info] Scene name is Start served"],
+            program.Lines.Where(line => line.StartsWith("[info]", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void After_a_kill_in_mid_download_the_previous_version_starts_and_then_the_update_goes_on()
     {
         _site.Publish("2", TestGame.Files("old"));

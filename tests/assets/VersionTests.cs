@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Http;
 using Vessra.Assets;
 using static Vessra.Testing.TestSite;
 
@@ -58,6 +59,34 @@ public sealed class VersionTests : IDisposable
     }
 
     [Fact]
+    public void An_abandoned_version_is_given_up_before_the_next_needs_any_space()
+    {
+        var installed = _site.Publish("6", Files(("a", "a6"))).Bundles[0];
+        Device.Install(_site);
+        var abandoned = _site.Publish("7", Files(("a", "a7"), ("b", "shared"), ("c", "never comes"))).Bundles;
+        _site.Faults[abandoned[2].FileName] = Refuse;
+        using (var failing = new Device(_site))
+        {
+            Assert.False(failing.Engine.Finish(failing.Prepare(maxParallel: 1)!.Run()));
+        }
+
+        var fix = _site.Publish("8", Files(("a", "a6"), ("b", "shared"), ("c", "tiny"))).Bundles[2];
+        File.CreateSymbolicLink(SandboxPath("manifest.part"), "/dev/full");
+        using (var full = new Device(_site))
+        {
+            Assert.False(full.Update());
+            Assert.Contains("No space left", Assert.Single(full.Failures));
+            Assert.Equal(new[] { installed.FileName, abandoned[1].FileName }.Order(), Sandboxed.Order());
+            Assert.Equal([SandboxPath("installed.manifest")], Directory.GetFiles(SandboxPath("")));
+            Assert.Equal("a6", full.Read("a"));
+        }
+
+        _site.Requests.Clear();
+        Device.Install(_site);
+        Assert.Equal([fix.FileName], _site.BundleRequests);
+    }
+
+    [Fact]
     public void An_update_that_arrives_while_assets_are_in_use_waits_for_the_next_start()
     {
         _site.Publish("1", Files(("a", "a1"), ("b", "b1")));
@@ -96,7 +125,9 @@ public sealed class VersionTests : IDisposable
         _site.PackIntoApp("1", Files(("a", "old")));
         var bundle = _site.Publish("2", Files(("a", "new"))).Bundles[0];
         Device.Install(_site);
-        FlipLastByte(victim == "bundles" ? $"bundles/{bundle.FileName}" : victim, keepDate: false);
+        var path = SandboxPath(victim == "bundles" ? $"bundles/{bundle.FileName}" : victim);
+        Damage(path);
+        File.SetLastWriteTimeUtc(path, new DateTime(2020, 1, 1));
 
         using var device = new Device(_site);
 
@@ -106,15 +137,64 @@ public sealed class VersionTests : IDisposable
         Assert.Equal("new", device.Read("a"));
     }
 
+    [Fact]
+    public void Loads_fetch_each_damaged_file_once_and_leave_the_others_alone()
+    {
+        var packed = _site.PackIntoApp("1", Files(("a", "old"), ("packed", "same")), BundleForm.Stream).Bundles[1];
+        var files = Files(("a", "new"), ("b", "twins"), ("c", "twins"), ("packed", "same"), ("sound", "sound"));
+        var bundles = _site.Publish("2", files, BundleForm.Stream).Bundles;
+        Device.Install(_site);
+        Damage(SandboxPath($"bundles/{bundles[0].FileName}"));
+        Damage(SandboxPath($"bundles/{bundles[1].FileName}"));
+        Damage(_site.Folder[$"packed/bundles/{packed.FileName}"]);
+        _site.Requests.Clear();
+
+        using var device = new Device(_site);
+        Assert.Equal(0, device.Prepare()!.TotalCount);
+        Assert.Empty(device.Engine.Logged);
+        var assets = device.Engine.Finish(Task.WhenAll(files.Keys.Select(device.Package.LoadText)));
+
+        Assert.Equal(files.Values, assets.Select(asset => asset?.Bytes));
+        Assert.Equal(
+            new[] { bundles[0], bundles[1], packed }.Select(bundle => bundle.FileName).Order(),
+            _site.BundleRequests.Order());
+    }
+
+    [Theory]
+    [InlineData("stalls")]
+    [InlineData("sends other bytes")]
+    public void A_load_gives_up_on_a_bad_server_and_a_later_one_asks_again(string trouble)
+    {
+        var bundle = _site.Publish("1", Files(("a", "good"))).Bundles[0];
+        Device.Install(_site);
+        Damage(SandboxPath($"bundles/{bundle.FileName}"));
+        _site.Requests.Clear();
+        _site.Faults[".bundle"] = trouble == "stalls" ? Stall : request => request.Response.WriteAsync("evil");
+        using var device = new Device(_site);
+
+        var load = device.Package.LoadText("a");
+        for (var attempt = 1; attempt <= 3 && trouble == "stalls"; attempt++)
+        {
+            device.Engine.StepUntil(() => _site.BundleRequests.Length == attempt);
+            device.Engine.Step(10);
+        }
+
+        Assert.Null(device.Engine.Finish(load));
+        Assert.Equal(3, _site.BundleRequests.Length);
+        _site.Faults.Clear();
+        Assert.Equal("good", device.Read("a"));
+    }
+
     [Theory]
     [InlineData(false, "b1")]
     [InlineData(true, null)]
-    public void Damage_found_at_a_load_goes_back_a_version_only_if_nothing_was_loaded(bool isInUse, string? expected)
+    public void Without_a_server_damage_goes_back_a_version_only_if_nothing_was_loaded(bool isInUse, string? expected)
     {
         _site.PackIntoApp("1", Files(("a", "a1"), ("b", "b1")));
         var damaged = _site.Publish("2", Files(("a", "a2"), ("b", "b2")), BundleForm.Stream).Bundles[1];
         Device.Install(_site);
-        FlipLastByte($"bundles/{damaged.FileName}", keepDate: true);
+        Damage(SandboxPath($"bundles/{damaged.FileName}"));
+        _site.Faults[".bundle"] = Refuse;
 
         using (var device = new Device(_site))
         {
@@ -124,6 +204,7 @@ public sealed class VersionTests : IDisposable
             Assert.Contains("is damaged", device.Engine.Texts(LogLevel.Error)[0]);
         }
 
+        _site.Faults.Clear();
         _site.Requests.Clear();
         using var next = new Device(_site);
         Assert.True(next.Update());
@@ -138,15 +219,14 @@ public sealed class VersionTests : IDisposable
         File.WriteAllText(_site.Folder[$"packed/bundles/{cut.FileName}"], "pack");
         var locked = _site.Publish("2", Files(("a", "packed"), ("b", "b"))).Bundles[1];
         Device.Install(_site);
-        using (var device = new Device(_site))
+        using var device = new Device(_site);
+
         using (File.Open(SandboxPath($"bundles/{locked.FileName}"), FileMode.Open, FileAccess.Read, FileShare.None))
         {
-            Assert.Equal(("packed", null), (device.Read("a"), device.Read("b")));
+            Assert.Equal(("packed", "b"), (device.Read("a"), device.Read("b")));
         }
 
-        using var next = new Device(_site);
-
-        Assert.Equal(1, next.Prepare()!.TotalCount);
+        Assert.Equal(2, _site.BundleRequests.Count(name => name == locked.FileName));
     }
 
     [Fact]
@@ -179,17 +259,4 @@ public sealed class VersionTests : IDisposable
     }
 
     private string SandboxPath(string file) => _site.Folder[$"data/sandbox/vessra/{file}"];
-
-    private void FlipLastByte(string sandboxFile, bool keepDate)
-    {
-        var path = SandboxPath(sandboxFile);
-        var date = File.GetLastWriteTimeUtc(path);
-        var bytes = File.ReadAllBytes(path);
-        bytes[^1] ^= 1;
-        File.WriteAllBytes(path, bytes);
-        if (keepDate)
-        {
-            File.SetLastWriteTimeUtc(path, date);
-        }
-    }
 }

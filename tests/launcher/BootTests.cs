@@ -103,7 +103,7 @@ public sealed class BootTests
         var files = TestGame.Files("served");
         files["large"] = new byte[3 << 20];
         var rest = new TaskCompletionSource();
-        var large = site.Publish("2", files).Bundles.Single(bundle => bundle.Name == "large");
+        var large = site.Publish("3", files).Bundles.Single(bundle => bundle.Name == "large");
         site.Faults[large.FileName] = async request =>
         {
             await request.Response.Body.WriteAsync(new byte[3 << 19]);
@@ -117,13 +117,13 @@ public sealed class BootTests
         boot.Engine.StepUntil(() => Scenes.Find("Slider")!.GetComponent<Slider>()!.Value > 0.5f);
         Assert.Equal((false, true), Views());
         Assert.Matches(@"^当前更新进度：1MB/3MB 50\.0\d%$", Scenes.Find("CurrentProgress")!.GetComponent<Label>()!.Text);
-        Assert.Equal("版本号：1.0.12,2", Scenes.Find("LauncherVer")!.GetComponent<Label>()!.Text);
+        Assert.Equal("版本号：1.0.12,3", Scenes.Find("LauncherVer")!.GetComponent<Label>()!.Text);
         rest.SetResult();
 
         Assert.Equal(
             [
                 $"[error] {TestSite.Base}/assets/android/1/0",
-                "[error] Updated package Version : 1.0.12,2",
+                "[error] Updated package Version : 1.0.12,3",
                 "[error] totalDownloadCount3",
                 "[error] dll load finish",
                 "[info] init served",

@@ -55,6 +55,16 @@ public sealed class TestSite : IDisposable
 
     public static Task Stall(HttpContext request) => Task.Delay(Timeout.Infinite, request.RequestAborted);
 
+    /// <summary>Flips a bit as a failing disk would: the file keeps its length and its date.</summary>
+    public static void Damage(string path)
+    {
+        var date = File.GetLastWriteTimeUtc(path);
+        var bytes = File.ReadAllBytes(path);
+        bytes[^1] ^= 1;
+        File.WriteAllBytes(path, bytes);
+        File.SetLastWriteTimeUtc(path, date);
+    }
+
     /// <summary>A valid configuration, with further lines.</summary>
     public static string Config(int bigVersion = 1, string more = "") => $"""
         accountServer=account

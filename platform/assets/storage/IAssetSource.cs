@@ -4,6 +4,6 @@ internal interface IAssetSource
 {
     string? Version { get; }
 
-    /// <summary>Blocks while it reads. Any thread may call it.</summary>
-    byte[] Read(string location);
+    /// <summary>Blocks while it reads the disk, so it is not for the main thread.</summary>
+    Task<byte[]> Read(string location);
 }

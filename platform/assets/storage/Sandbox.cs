@@ -59,13 +59,20 @@ internal sealed class Sandbox
     public void WritePending(SignedManifest manifest)
     {
         var partial = Path.Combine(Directory.CreateDirectory(_folder).FullName, "manifest.part");
-        using (var file = File.Create(partial))
+        try
         {
-            file.Write(manifest.Stored);
-            file.Flush(flushToDisk: true);
-        }
+            using (var file = File.Create(partial))
+            {
+                file.Write(manifest.Stored);
+                file.Flush(flushToDisk: true);
+            }
 
-        File.Move(partial, Path.Combine(_folder, Pending), overwrite: true);
+            File.Move(partial, Path.Combine(_folder, Pending), overwrite: true);
+        }
+        finally
+        {
+            Delete(partial);
+        }
     }
 
     public void DropPending() => Delete(Path.Combine(_folder, Pending));

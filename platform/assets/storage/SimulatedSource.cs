@@ -22,7 +22,7 @@ internal sealed record SimulatedSource(string Folder, HashSet<string> Locations)
     public static SimulatedSource Open(string path) =>
         JsonSerializer.Deserialize(File.ReadAllBytes(path), AssetJson.Default.SimulatedSource)!;
 
-    public byte[] Read(string location) => Locations.Contains(location)
-        ? File.ReadAllBytes(Path.Combine(Folder, location))
+    public Task<byte[]> Read(string location) => Locations.Contains(location)
+        ? File.ReadAllBytesAsync(Path.Combine(Folder, location))
         : throw new AssetException($"There is no asset \"{location}\" in {Folder}.");
 }

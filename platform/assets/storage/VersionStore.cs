@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Vessra.Engine;
 
 namespace Vessra.Assets;
@@ -8,7 +9,12 @@ namespace Vessra.Assets;
 /// </summary>
 internal sealed class VersionStore : IAssetSource
 {
+    // Fewer and shorter than a download's, since the game waits for a load with no progress to show.
+    private const int LoadRetries = 2;
+    private const int LoadTimeoutSeconds = 10;
+
     private readonly Lock _gate = new();
+    private readonly ConcurrentDictionary<string, SemaphoreSlim> _fileGates = [];
     private readonly string _package;
     private readonly HostedMode? _hosted;
     private SignedManifest? _packed;
@@ -24,14 +30,18 @@ internal sealed class VersionStore : IAssetSource
         _package = package;
         _hosted = hosted;
         Sandbox = new Sandbox(package);
+        Server = hosted is null ? null : new ContentServer(package, hosted);
         PublicKey = File.ReadAllText(PackedFiles.Locate(AssetPackages.PublicKeyFile));
     }
 
     public string PublicKey { get; }
 
-    public Sandbox Sandbox { get; }
+    /// <summary>Null in the offline mode.</summary>
+    public ContentServer? Server { get; }
 
     public string? Version => _active?.Version;
+
+    private Sandbox Sandbox { get; }
 
     /// <param name="hosted">Null in the offline mode, which leaves the sandbox alone.</param>
     public static VersionStore Open(string package, HostedMode? hosted)
@@ -54,18 +64,21 @@ internal sealed class VersionStore : IAssetSource
     {
         lock (_gate)
         {
-            if (manifest.IsSameAs(_installed))
+            if (!manifest.IsSameAs(_pending))
             {
+                // An abandoned version goes first: it may have filled the disk, and left no room even for a manifest.
                 if (_pending is not null)
                 {
                     Sandbox.DropPending();
                     _pending = null;
                 }
-            }
-            else if (!manifest.IsSameAs(_pending))
-            {
-                Sandbox.WritePending(manifest);
-                _pending = manifest;
+
+                if (!manifest.IsSameAs(_installed))
+                {
+                    KeepOnly(_active, _installed, manifest);
+                    Sandbox.WritePending(manifest);
+                    _pending = manifest;
+                }
             }
 
             FinishUpdate();
@@ -97,46 +110,142 @@ internal sealed class VersionStore : IAssetSource
                 }
             }
 
-            Sandbox.KeepOnly(new[] { _active, _installed, _pending }.SelectMany(manifest => manifest?.Bundles ?? []));
+            KeepOnly(_active, _installed, _pending);
         }
     }
 
-    public byte[] Read(string location)
+    /// <summary>Leaves a whole file of the bundle in the sandbox, or throws. Hosted mode only.</summary>
+    /// <param name="progress">Told the bytes that arrive, and as a negative number those that were in vain.</param>
+    public async Task Fetch(Bundle bundle, int retries, int timeoutSeconds, Action<long>? progress = null)
     {
-        lock (_gate)
+        // Several loads and a download may want one file at once. Those that waited find it there.
+        var fileGate = _fileGates.GetOrAdd(bundle.FileName, _ => new SemaphoreSlim(1));
+        await fileGate.WaitAsync();
+        try
         {
-            // Until something has been loaded, damage can still be answered by going back to another version.
-            while (!_isInUse)
+            if (Sandbox.Recheck(bundle))
             {
-                var tried = _active;
-                try
+                progress?.Invoke(bundle.Size);
+            }
+            else
+            {
+                await Download(bundle, retries, timeoutSeconds, progress);
+            }
+        }
+        finally
+        {
+            fileGate.Release();
+        }
+    }
+
+    public async Task<byte[]> Read(string location)
+    {
+        // No lock is held while a file is read or fetched, so the load starts over if the version changed meanwhile.
+        while (true)
+        {
+            var tried = _active ?? throw new AssetException($"The device has no whole version of \"{_package}\".");
+            try
+            {
+                var content = await Read(tried, location);
+                if (TryUse(tried))
                 {
-                    var content = ReadActive(location);
-                    _isInUse = true;
                     return content;
                 }
-                catch (AssetException) when (!IsWhole(tried) && NewestWhole() is not null)
+            }
+            catch (AssetException error)
+            {
+                if (!TryLeave(tried))
                 {
-                    _active = NewestWhole();
+                    throw;
+                }
+
+                Log.Warning(error.Message);
+            }
+        }
+    }
+
+    private async Task Download(Bundle bundle, int retries, int timeoutSeconds, Action<long>? progress)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            long received = 0;
+            try
+            {
+                await Sandbox.Store(bundle, file => Server!.GetBundle(bundle, file, attempt, timeoutSeconds, count =>
+                {
+                    received += count;
+                    progress?.Invoke(count);
+                }));
+                return;
+            }
+            catch (Exception error) when (AssetException.IsExpected(error))
+            {
+                progress?.Invoke(-received);
+                if (attempt >= retries)
+                {
+                    throw;
                 }
             }
         }
-
-        return ReadActive(location);
     }
 
-    private byte[] ReadActive(string location)
+    private async Task<byte[]> Read(SignedManifest version, string location)
     {
-        var version = _active ?? throw new AssetException($"The device has no whole version of \"{_package}\".");
         var bundle = version.Find(location)
             ?? throw new AssetException($"There is no asset \"{location}\" in version {version.Version}.");
         var isPacked = IsPacked(bundle);
         var path = isPacked ? PackedPath(bundle.FileName) : Sandbox.PathOf(bundle);
-        return BundleReader.Read(bundle, path, _hosted?.Decryption) ?? throw new AssetException(
-            isPacked ? $"The packed file of \"{location}\" is damaged, or scrambled with another key."
-            : Sandbox.Recheck(bundle) ? $"\"{location}\" was scrambled with another key than the application's."
-            : $"\"{location}\" is damaged and was not loaded.");
+        if (BundleReader.Read(bundle, path, _hosted?.Decryption) is { } content)
+        {
+            return content;
+        }
+
+        var problem = isPacked
+            ? $"The packed file of \"{location}\" is damaged, or scrambled with another key."
+            : $"\"{location}\" is damaged and was not loaded.";
+        if (_hosted is null)
+        {
+            throw new AssetException(problem);
+        }
+
+        try
+        {
+            await Fetch(bundle, LoadRetries, LoadTimeoutSeconds);
+        }
+        catch (Exception error) when (AssetException.IsExpected(error))
+        {
+            throw new AssetException($"{problem} {error.Message}");
+        }
+
+        return BundleReader.Read(bundle, Sandbox.PathOf(bundle), _hosted.Decryption)
+            ?? throw new AssetException($"\"{location}\" was scrambled with another key than the application's.");
     }
+
+    private bool TryUse(SignedManifest version)
+    {
+        lock (_gate)
+        {
+            _isInUse |= version == _active;
+            return version == _active;
+        }
+    }
+
+    /// <summary>Until something has been loaded, damage can be answered by going back to another version.</summary>
+    private bool TryLeave(SignedManifest version)
+    {
+        lock (_gate)
+        {
+            if (!_isInUse && !IsWhole(_active))
+            {
+                _active = NewestWhole() ?? _active;
+            }
+
+            return version != _active;
+        }
+    }
+
+    private void KeepOnly(params SignedManifest?[] versions) =>
+        Sandbox.KeepOnly(versions.SelectMany(version => version?.Bundles ?? []));
 
     private void InstallIfWhole()
     {

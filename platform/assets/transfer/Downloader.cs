@@ -6,7 +6,7 @@ namespace Vessra.Assets;
 /// </summary>
 public sealed class Downloader
 {
-    private readonly (ContentServer Server, VersionStore Store)? _hosted;
+    private readonly VersionStore? _hosted;
     private readonly List<Bundle> _files;
     private readonly int _maxParallel;
     private readonly int _retries;
@@ -18,11 +18,11 @@ public sealed class Downloader
     private bool _isProgressPosted;
     private volatile bool _hasFailed;
 
-    internal Downloader((ContentServer, VersionStore)? hosted, int maxParallel, int retries, int timeoutSeconds)
+    internal Downloader(VersionStore? hosted, int maxParallel, int retries, int timeoutSeconds)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(maxParallel);
         _hosted = hosted;
-        _files = _hosted?.Store.Missing() ?? [];
+        _files = _hosted?.Missing() ?? [];
         _maxParallel = maxParallel;
         _retries = retries;
         _timeoutSeconds = timeoutSeconds;
@@ -57,13 +57,13 @@ public sealed class Downloader
 
         _mainThread = SynchronizationContext.Current
             ?? throw new InvalidOperationException("A download must be started on the main thread.");
-        if (_hosted is var (server, store) && TotalCount > 0)
+        if (_hosted is { } store && TotalCount > 0)
         {
             PostProgress();
             await Task.Run(async () =>
             {
                 var workers = Math.Min(_maxParallel, TotalCount);
-                await Task.WhenAll(Enumerable.Range(0, workers).Select(_ => Task.Run(() => Work(server, store))));
+                await Task.WhenAll(Enumerable.Range(0, workers).Select(_ => Task.Run(() => Work(store))));
                 store.FinishUpdate();
             });
 
@@ -75,7 +75,7 @@ public sealed class Downloader
         return !_hasFailed;
     }
 
-    private async Task Work(ContentServer server, VersionStore store)
+    private async Task Work(VersionStore store)
     {
         while (!_hasFailed && Interlocked.Increment(ref _begunCount) is var number && number <= TotalCount)
         {
@@ -83,7 +83,7 @@ public sealed class Downloader
             Post(() => FileStarted?.Invoke(file.Name, file.Size));
             try
             {
-                await Fetch(server, store.Sandbox, file);
+                await store.Fetch(file, _retries, _timeoutSeconds, AddProgress);
                 Interlocked.Increment(ref _doneCount);
                 PostProgress();
             }
@@ -91,31 +91,6 @@ public sealed class Downloader
             {
                 _hasFailed = true;
                 Post(() => FileFailed?.Invoke(file.Name, error.Message));
-            }
-        }
-    }
-
-    private async Task Fetch(ContentServer server, Sandbox sandbox, Bundle file)
-    {
-        for (var attempt = 0; ; attempt++)
-        {
-            long received = 0;
-            try
-            {
-                await sandbox.Store(file, handle => server.GetBundle(file, handle, attempt, _timeoutSeconds, count =>
-                {
-                    received += count;
-                    AddProgress(count);
-                }));
-                return;
-            }
-            catch (Exception error) when (AssetException.IsExpected(error))
-            {
-                AddProgress(-received);
-                if (attempt >= _retries)
-                {
-                    throw;
-                }
             }
         }
     }

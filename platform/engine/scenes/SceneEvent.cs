@@ -3,7 +3,8 @@ using System.Reflection;
 namespace Vessra.Engine;
 
 /// <summary>
-/// An event that is an object of its own, so that a component can hold it in a field and hand it around. In a scene file:
+/// An event that is an object of its own, so that a component can hold it in a field and hand it around.
+/// A scene file gives it listeners by their object's path, their component and its public method:
 /// <c>{ "listeners": [{ "object": "Top/Hero", "component": "Hero", "method": "Hear" }] }</c>.
 /// </summary>
 public class SceneEvent<T> : ISceneEvent
