@@ -39,6 +39,37 @@ public sealed class ContentToolTests : IDisposable
     }
 
     [Theory]
+    [InlineData("private-key.pem")]
+    [InlineData("content-key.pem")]
+    public void Half_a_key_pair_is_neither_replaced_nor_given_a_wrong_other_half(string keptElsewhere)
+    {
+        File.Delete(_folder[$"keys/{keptElsewhere}"]);
+        var before = Contents("keys");
+
+        Assert.Equal(1, Run("keys keys").Status);
+
+        Assert.Equal(before, Contents("keys"));
+    }
+
+    [Theory]
+    [InlineData("abd", "")]
+    [InlineData("abc", "--stream *.txt")]
+    public void A_published_version_can_be_packed_again_only_as_it_is(string text, string options)
+    {
+        const string Pack = "pack source site --as 1 --key keys/private-key.pem";
+        Assert.Equal([(0, ""), (0, "")], [Run(Pack), Run(Pack)]);
+        Assert.Equal((0, ""), Run(Pack.Replace("--as 1", "--as 2")));
+        var before = Contents("site");
+        _folder.Write("source/a.txt", text);
+
+        var (status, error) = Run($"{Pack} {options}");
+
+        Assert.Equal(1, status);
+        Assert.Contains("already has version 1, with other content", error);
+        Assert.Equal(before, Contents("site"));
+    }
+
+    [Theory]
     [InlineData("keys keys", "already exists")]
     [InlineData("pack source site --as ../1 --key keys/private-key.pem", "is not a version")]
     [InlineData("pack source site --as 1 --key source/a.txt", "does not hold a private ECDSA P-256 key")]
@@ -63,6 +94,12 @@ public sealed class ContentToolTests : IDisposable
         Assert.Equal("abc", await client.GetStringAsync("code/b.dll?t=1"));
         await Assert.ThrowsAsync<HttpRequestException>(() => client.GetStringAsync("..%2fkeys%2fprivate-key.pem"));
     }
+
+    private string[] Contents(string folder) =>
+    [
+        .. Directory.GetFiles(_folder[folder], "*", SearchOption.AllDirectories).Order()
+            .Select(path => $"{path} {Convert.ToHexString(File.ReadAllBytes(path))}"),
+    ];
 
     private (int Status, string Error) Run(string arguments)
     {

@@ -14,6 +14,7 @@ public sealed class Packer(string package, ECDsa key)
     /// Earlier versions in the target stay, and the version file changes last, so a folder that is being served never
     /// offers half a version.
     /// </summary>
+    /// <exception cref="AssetException">The target has this version with other content. It stays as it was.</exception>
     public Manifest Pack(string source, string target, string version, Func<string, BundleForm> formOf)
     {
         if (Paths.Inside(source, Path.GetFullPath(Path.Combine(target, "file"))) is not null)
@@ -21,23 +22,50 @@ public sealed class Packer(string package, ECDsa key)
             throw new AssetException("The target must not lie inside the source: it would be packed too.");
         }
 
-        var manifestName = PackageFiles.Manifest(package, version);
-        Directory.CreateDirectory(target);
-        var manifest = new Manifest(package, version, [.. SourceFolder.Locations(source)
-            .Select(location => PackBundle(Path.Combine(source, location), location, formOf(location), target))]);
+        var manifestPath = Path.Combine(target, PackageFiles.Manifest(package, version));
 
-        // What no device would accept is better refused here.
-        var json = manifest.ToJson();
-        Manifest.Parse(json);
-        Replace(target, PackageFiles.Signature(package, version), key.SignData(json, HashAlgorithmName.SHA256));
-        Replace(target, manifestName, json);
-        Replace(target, PackageFiles.Version(package), Encoding.UTF8.GetBytes(version));
-        return manifest;
+        // Nothing is published before the version is known to be sound. Inside the target, a move is one rename.
+        var draft = Directory.CreateDirectory(Path.Combine(target, $".packing-{Guid.NewGuid():N}")).FullName;
+        try
+        {
+            var manifest = new Manifest(package, version, [.. SourceFolder.Locations(source)
+                .Select(location => PackBundle(Path.Combine(source, location), location, formOf(location), draft))]);
+
+            // What no device would accept is better refused here.
+            var json = manifest.ToJson();
+            Manifest.Parse(json);
+            if (File.Exists(manifestPath) && !File.ReadAllBytes(manifestPath).SequenceEqual(json))
+            {
+                throw new AssetException(
+                    $"{target} already has version {version}, with other content. Caches would go on serving that: "
+                    + "pack this as a new version.");
+            }
+
+            foreach (var bundle in Directory.GetFiles(draft))
+            {
+                File.Move(bundle, Path.Combine(target, Path.GetFileName(bundle)), overwrite: true);
+            }
+
+            Publish(PackageFiles.Signature(package, version), key.SignData(json, HashAlgorithmName.SHA256));
+            Publish(PackageFiles.Manifest(package, version), json);
+            Publish(PackageFiles.Version(package), Encoding.UTF8.GetBytes(version));
+            return manifest;
+        }
+        finally
+        {
+            Directory.Delete(draft, recursive: true);
+        }
+
+        void Publish(string name, byte[] content)
+        {
+            File.WriteAllBytes(Path.Combine(draft, name), content);
+            File.Move(Path.Combine(draft, name), Path.Combine(target, name), overwrite: true);
+        }
     }
 
-    private static Bundle PackBundle(string path, string location, BundleForm form, string target)
+    private static Bundle PackBundle(string path, string location, BundleForm form, string folder)
     {
-        var partial = Path.Combine(target, "packing.part");
+        var partial = Path.Combine(folder, "bundle.part");
         Bundle bundle;
         using (var content = File.OpenRead(path))
         using (var file = File.Create(partial))
@@ -46,7 +74,7 @@ public sealed class Packer(string package, ECDsa key)
             bundle = new Bundle(location, form, file.Length, HashOf(file), HashOf(content));
         }
 
-        File.Move(partial, Path.Combine(target, bundle.FileName), overwrite: true);
+        File.Move(partial, Path.Combine(folder, bundle.FileName), overwrite: true);
         return bundle;
     }
 
@@ -73,12 +101,5 @@ public sealed class Packer(string package, ECDsa key)
     {
         stream.Position = 0;
         return Convert.ToHexStringLower(SHA256.HashData(stream));
-    }
-
-    private static void Replace(string folder, string name, byte[] content)
-    {
-        var partial = Path.Combine(folder, "packing.part");
-        File.WriteAllBytes(partial, content);
-        File.Move(partial, Path.Combine(folder, name), overwrite: true);
     }
 }

@@ -7,9 +7,16 @@ public static class SigningKey
 {
     public const string PrivateFile = "private-key.pem";
 
-    /// <summary>Never overwrites a private key: applications in the field would refuse all later content.</summary>
+    /// <summary>Never replaces either half: applications and content would no longer belong together.</summary>
     public static void Create(string folder)
     {
+        var (privatePath, publicPath) =
+            (Path.Combine(folder, PrivateFile), Path.Combine(folder, AssetPackages.PublicKeyFile));
+        if (Array.Find([privatePath, publicPath], Path.Exists) is { } existing)
+        {
+            throw new IOException($"{existing} already exists, and a key is never replaced. Choose another folder.");
+        }
+
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         var onlyNew = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
@@ -18,9 +25,9 @@ public static class SigningKey
         }
 
         Directory.CreateDirectory(folder);
-        using var privateFile = new StreamWriter(Path.Combine(folder, PrivateFile), onlyNew);
+        using var privateFile = new StreamWriter(privatePath, onlyNew);
         privateFile.WriteLine(key.ExportPkcs8PrivateKeyPem());
-        File.WriteAllText(Path.Combine(folder, AssetPackages.PublicKeyFile), key.ExportSubjectPublicKeyInfoPem());
+        File.WriteAllText(publicPath, key.ExportSubjectPublicKeyInfoPem());
     }
 
     public static ECDsa Read(string path)
